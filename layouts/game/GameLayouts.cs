@@ -1,0 +1,8 @@
+namespace ArrowDuel.Layouts;
+
+public static class GameLayouts
+{
+    public static void Install()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace ArrowDuel.Layouts;
+
+public static class KitLayouts
+{
+    public static void Install()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace ArrowDuel.Layouts;
+
+public static class SdkDemoLayouts
+{
+    public static void Install()
+    {
+    }
+}
