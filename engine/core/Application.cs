@@ -28,7 +28,9 @@ public sealed class Application : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>True while the window is out of focus or something covers the scenes (see <see cref="Cover"/>).</summary>
+    /// <summary>
+    /// True while the window is out of focus or something covers the scenes (see <see cref="Cover"/>).
+    /// </summary>
     public bool IsPaused { get; private set; }
 
     public bool IsQuitting { get; private set; }
@@ -39,7 +41,9 @@ public sealed class Application : IDisposable
     /// </summary>
     public static T Local<T>() where T : class, new() => Current.locals.Get<T>();
 
-    /// <summary>Runs an action on the main thread, in the next frame that is not paused. Callable from any thread.</summary>
+    /// <summary>
+    /// Runs an action on the main thread, in the next frame that is not paused. Callable from any thread.
+    /// </summary>
     public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
 
     /// <summary>Queues input for the next frame, which handles every event in order.</summary>
@@ -97,7 +101,9 @@ public sealed class Application : IDisposable
         Local<Mixer>().Run(stalled: seconds > Time.LongestFrame);
     }
 
-    /// <summary>Quits: runs the quit steps, destroys every object, saves the preferences and frees the locals.</summary>
+    /// <summary>
+    /// Quits: runs the quit steps, destroys every object, saves the preferences and frees the locals.
+    /// </summary>
     public void Dispose()
     {
         if (IsQuitting)

@@ -5,7 +5,9 @@ public static class Chance
 {
     private static Random Generator => Application.Local<State>().Generator;
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.
+    /// </summary>
     public static int Int(int min, int limit) => Generator.Next(min, limit);
 
     /// <summary>A real number between two others, which may come in either order.</summary>

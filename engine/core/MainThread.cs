@@ -14,7 +14,9 @@ internal sealed class MainThread : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    /// <summary>Runs what was posted before the call, so that work which posts itself again can't hang a frame.</summary>
+    /// <summary>
+    /// Runs what was posted before the call, so that work which posts itself again can't hang a frame.
+    /// </summary>
     public void RunPosted()
     {
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)

@@ -43,7 +43,8 @@ public readonly record struct Brush
         var room = area.Size / Vector2.Max(near + far, new Vector2(float.Epsilon));
         var fit = MathF.Min(1, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + near * fit, area.Max - far * fit, area.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, near / picture.Size, Vector2.One - far / picture.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, near / picture.Size, Vector2.One - far / picture.Size, Vector2.One];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -73,7 +74,8 @@ public readonly record struct Brush
 
         // With premultiplied colours, adding light is covering nothing, so both kinds share a batch.
         var coverage = Material is { IsAdditive: true } ? 0 : Tint.A;
-        var rgba = Byte(Tint.R * Tint.A) | Byte(Tint.G * Tint.A) << 8 | Byte(Tint.B * Tint.A) << 16 | Byte(coverage) << 24;
+        var rgba = Byte(Tint.R * Tint.A) | Byte(Tint.G * Tint.A) << 8 | Byte(Tint.B * Tint.A) << 16
+            | Byte(coverage) << 24;
         target.Add(texture, region, area, ToScreen, Clip, rgba, isOpaque && coverage >= 1);
 
         static uint Byte(float share) => (uint)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
@@ -83,6 +85,8 @@ public readonly record struct Brush
     {
         var shown = area.Intersect(window);
         if (!shown.IsEmpty)
-            Paint(picture, shown, part.Part(new((shown.Min - area.Min) / area.Size, (shown.Max - area.Min) / area.Size)));
+            Paint(picture, shown, part.Part(new(ShareAt(shown.Min), ShareAt(shown.Max))));
+
+        Vector2 ShareAt(Vector2 point) => (point - area.Min) / area.Size;
     }
 }

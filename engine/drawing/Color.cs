@@ -42,7 +42,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             "green" => Green,
             "blue" => Blue,
             "yellow" => Yellow,
-            ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits) =>
+            ['#', .. { Length: 6 or 8 } digits]
+                when uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits) =>
                 digits.Length == 6 ? Hex(bits) : Hex(bits >> 8, (byte)bits / 255f),
             _ => null,
         };

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace ArrowDuel.Engine;
 
-/// <summary>A corner of a quad: a screen point, a premultiplied colour (red in the low byte), texture coordinates.</summary>
+/// <summary>
+/// A corner of a quad: a screen point, a premultiplied colour (red in the low byte), texture coordinates.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Point, uint Rgba, Vector2 Uv);
 

@@ -3,7 +3,9 @@ namespace ArrowDuel.Engine;
 /// <summary>A part of a texture.</summary>
 /// <param name="Name">Such as "ui/panel".</param>
 /// <param name="Texture">The page that it is on.</param>
-/// <param name="Region">Texture coordinates: Min is those of the picture's bottom left corner, Max of its top right.</param>
+/// <param name="Region">
+/// Texture coordinates: Min is those of the picture's bottom left corner, Max of its top right.
+/// </param>
 /// <param name="Size">Its natural size in design pixels, whatever its resolution.</param>
 public sealed record Picture(string Name, Texture Texture, Rect Region, Vector2 Size)
 {

@@ -18,7 +18,8 @@ public partial class HeadlessHost : IDisposable
     private readonly ConcurrentQueue<string> unhandled = new();
     private readonly DrawList drawing = new();
 
-    public HeadlessHost(string assetFolder, string? dataFolder = null, int seed = 1, Platform platform = Platform.Desktop)
+    public HeadlessHost(
+        string assetFolder, string? dataFolder = null, int seed = 1, Platform platform = Platform.Desktop)
     {
         Application = new Application(new HostSetup
         {
@@ -94,7 +95,9 @@ public partial class HeadlessHost : IDisposable
         return frames * FrameLength;
     }
 
-    /// <summary>Waits for another thread, the disk or a socket, running frames in which little virtual time passes.</summary>
+    /// <summary>
+    /// Waits for another thread, the disk or a socket, running frames in which little virtual time passes.
+    /// </summary>
     /// <exception cref="TimeoutException">The condition did not hold within 30 real seconds.</exception>
     public void AwaitOutside(Func<bool> condition)
     {

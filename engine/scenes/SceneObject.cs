@@ -38,7 +38,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Whether it and all its parents are active, in a scene.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>Its place among its siblings, where later ones are drawn in front. Too high an index means last.</summary>
+    /// <summary>
+    /// Its place among its siblings, where later ones are drawn in front. Too high an index means last.
+    /// </summary>
     public int SiblingIndex
     {
         get => Siblings?.IndexOf(this) ?? 0;

@@ -57,7 +57,9 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>Carries out the requests made so far. A host calls it to have the first scene before any frame.</summary>
+    /// <summary>
+    /// Carries out the requests made so far. A host calls it to have the first scene before any frame.
+    /// </summary>
     public static void RunLoads()
     {
         var requests = Local.Requests;

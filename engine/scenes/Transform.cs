@@ -72,7 +72,9 @@ public sealed class Transform
 
     private Vector3 AnchorPoint => new(UiRect.AnchorPointOf(Owner), 0);
 
-    /// <summary>The local placement as seen flat on, for a local position measured from a point of the parent.</summary>
+    /// <summary>
+    /// The local placement as seen flat on, for a local position measured from a point of the parent.
+    /// </summary>
     internal Matrix3x2 Flatten(Vector2 anchorPoint)
     {
         var right = new Vector2(LocalScale.X, 0);

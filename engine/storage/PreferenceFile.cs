@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace ArrowDuel.Engine;
 
-/// <summary>The preferences on disk: one JSON object of texts. A file that can't be read is never overwritten.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object of texts. A file that can't be read is never overwritten.
+/// </summary>
 internal sealed class PreferenceFile(string path)
 {
     private bool holdsUnreadData;

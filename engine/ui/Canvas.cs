@@ -6,7 +6,9 @@ public enum CanvasSpace { Camera, Overlay }
 /// <summary>The top of a tree of UI, which it lays out and scales to the screen.</summary>
 public sealed class Canvas : Component
 {
-    /// <summary>A fitter can resize what a group has already placed; nothing sound needs more rounds than this.</summary>
+    /// <summary>
+    /// A fitter can resize what a group has already placed; nothing sound needs more rounds than this.
+    /// </summary>
     private const int MostLayoutRounds = 4;
 
     private bool needsLayout;
@@ -16,7 +18,9 @@ public sealed class Canvas : Component
     /// <summary>Higher is further in front, among canvases of one space.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>The size it is designed at. It is scaled so that this just fits, and takes up the rest of the screen.</summary>
+    /// <summary>
+    /// The size it is designed at. It is scaled so that this just fits, and takes up the rest of the screen.
+    /// </summary>
     public Vector2 DesignSize { get; set; } = new(1080, 1920);
 
     /// <summary>Screen pixels to a design pixel.</summary>

@@ -73,7 +73,8 @@ public sealed class UiRect
     internal void CopyFrom(UiRect other) =>
         (anchorMin, anchorMax, pivot, size) = (other.anchorMin, other.anchorMax, other.pivot, other.size);
 
-    private static Rect BoundsOf(SceneObject? node) => node is null ? default : Resolve(node, BoundsOf(node.Parent)).Bounds;
+    private static Rect BoundsOf(SceneObject? node) =>
+        node is null ? default : Resolve(node, BoundsOf(node.Parent)).Bounds;
 
     private static Matrix3x2 ToScreen(SceneObject? node) => node is null
         ? Matrix3x2.Identity

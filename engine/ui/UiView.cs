@@ -1,13 +1,16 @@
 namespace ArrowDuel.Engine;
 
-/// <summary>An object as a walk down its canvas finds it. Drawing and ray casts take the same walk, so they agree.</summary>
+/// <summary>
+/// An object as a walk down its canvas finds it. Drawing and ray casts take the same walk, so they agree.
+/// </summary>
 internal readonly record struct UiView(
     SceneObject Node, Matrix3x2 ToScreen, Rect Bounds, Rect Clip, Color Tint, bool IsTouchable)
 {
     public static UiView Of(Canvas canvas)
     {
         var screen = new Rect(Vector2.Zero, Display.Current.Size);
-        return new UiView(canvas.Owner, canvas.ToScreen, canvas.Owner.Rect.Bounds, screen, Color.White, true).Filtered();
+        return new UiView(canvas.Owner, canvas.ToScreen, canvas.Owner.Rect.Bounds, screen, Color.White, true)
+            .Filtered();
     }
 
     /// <summary>Whether a walk enters a child. A canvas, wherever it hangs, is walked on its own.</summary>

@@ -88,7 +88,9 @@ public sealed class Particles : Graphic
             Style.Scale.Draw(), Style.Angle.Draw(), Style.Spin.Draw(), Chance.Pick(Style.Colors)));
     }
 
-    /// <summary>How it began. Where it is follows from its age, so a frame that isn't drawn costs next to nothing.</summary>
+    /// <summary>
+    /// How it began. Where it is follows from its age, so a frame that isn't drawn costs next to nothing.
+    /// </summary>
     private readonly record struct Particle(
         float Age, float Life, Vector2 Origin, Vector2 Velocity, float Scale, float Angle, float Spin, Color Color);
 }

@@ -1,6 +1,8 @@
 namespace ArrowDuel.Engine;
 
-/// <summary>A picture from outside the layouts, stretched over the rectangle as it is; blank until it has one.</summary>
+/// <summary>
+/// A picture from outside the layouts, stretched over the rectangle as it is; blank until it has one.
+/// </summary>
 public sealed class RawImage : Graphic
 {
     public Picture? Picture { get; set; }

@@ -4,7 +4,9 @@ namespace ArrowDuel.Engine;
 
 internal readonly record struct Paragraph(string Text, float Size, TextAlign Align, bool Wraps, Vector2 Room);
 
-/// <summary>A character, its mark-up colour, and its place on the baseline in ems from the centre of the room.</summary>
+/// <summary>
+/// A character, its mark-up colour, and its place on the baseline in ems from the centre of the room.
+/// </summary>
 internal record struct Letter(char Char, Color? Color, Vector2 Pen);
 
 /// <summary>Places a paragraph's letters, and keeps them until it changes.</summary>
@@ -61,7 +63,9 @@ internal sealed class Typesetter
         }
     }
 
-    /// <summary>Gives each letter its distance from the start of its line, and returns the widest line's width.</summary>
+    /// <summary>
+    /// Gives each letter its distance from the start of its line, and returns the widest line's width.
+    /// </summary>
     private float BreakLines(Font font, float limit)
     {
         lines.Clear();

@@ -1,6 +1,8 @@
 namespace ArrowDuel.Engine;
 
-/// <summary>A centred row or column. Each child keeps its size, or takes that of its <see cref="LayoutElement"/>.</summary>
+/// <summary>
+/// A centred row or column. Each child keeps its size, or takes that of its <see cref="LayoutElement"/>.
+/// </summary>
 public sealed class StackLayout : LayoutGroup
 {
     private float contentLength;
