@@ -23,7 +23,9 @@ internal sealed class TweenRunner
     {
         try
         {
-            tween.Advance(tween.IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+            // Game time stands still under a cover, where the foreground must go on.
+            var isUnscaled = tween.IsUnscaled || tween.Target.Body.Scene is { IsForeground: true };
+            tween.Advance(isUnscaled ? Time.UnscaledDelta : Time.Delta);
         }
         catch (Exception error)
         {
