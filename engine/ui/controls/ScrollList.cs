@@ -84,6 +84,8 @@ public sealed class ScrollList : Component, IPressable, IDraggable
     {
         Offset = float.Lerp(Offset, goal, Decayed(SpringRate, seconds));
         wheelGoal = MathF.Abs(Offset - goal) > 0.5f ? goal : null;
+        if (wheelGoal is null)
+            Offset = goal;
     }
 
     private void Coast(float seconds)
