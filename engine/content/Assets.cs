@@ -20,12 +20,16 @@ public static class Assets
     public static ContentValue ReadJson(string file) => ContentValue.Parse(ReadText(file), file);
 
     /// <summary>A picture by its atlas and name, such as "ui/panel".</summary>
-    public static Picture Picture(string name)
+    public static Picture Picture(string name) =>
+        FindPicture(name) ?? throw new ContentException($"There is no picture \"{name}\".");
+
+    /// <summary>A picture that its atlas may lack.</summary>
+    public static Picture? FindPicture(string name)
     {
         var atlasName = name.Split('/')[0];
         if (!Local.Atlases.TryGetValue(atlasName, out var atlas))
             Local.Atlases[atlasName] = atlas = Atlas.Load(atlasName);
-        return atlas.GetValueOrDefault(name) ?? throw new ContentException($"There is no picture \"{name}\".");
+        return atlas.GetValueOrDefault(name);
     }
 
     /// <summary>A clip by its folder and name, such as "sounds/win".</summary>

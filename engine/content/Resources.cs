@@ -33,6 +33,7 @@ public static class Resources
     {
         public Dictionary<string, object> Known { get; } = [];
 
-        public List<(string Prefix, Func<string, object?> Load)> Folders { get; } = [];
+        public List<(string Prefix, Func<string, object?> Load)> Folders { get; } =
+            [(AnimationController.Folder, AnimationController.FromAssets)];
     }
 }

@@ -1,3 +1,4 @@
+using ArrowDuel.Bake.Cast;
 using ArrowDuel.Bake.Fonts;
 using ArrowDuel.Bake.Pictures;
 
@@ -10,5 +11,7 @@ internal static class Cookbook
     [
         .. PictureRecipes.All(workspace),
         FontRecipe.Of(workspace),
+        .. AnimationRecipes.All(workspace),
+        PortraitRecipe.Of(workspace),
     ];
 }
