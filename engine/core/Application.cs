@@ -75,7 +75,7 @@ public sealed class Application : IDisposable
         {
             steps.RunStarts();
             while (Time.BeginPhysicsStep())
-                steps.Run(Step.Physics);
+                Local<PhysicsPhases>().Run(steps);
             steps.Run(Step.Frame);
             routines.Run(endOfFrame: false);
             if (!IsPaused)

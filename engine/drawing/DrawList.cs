@@ -29,6 +29,9 @@ public sealed class DrawList
     /// <summary>What to clear to, or null when the quads cover the screen.</summary>
     public Color? Background { get; private set; }
 
+    /// <summary>What lies behind all the quads.</summary>
+    public SpaceList Space { get; } = new();
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -38,6 +41,7 @@ public sealed class DrawList
     internal void Begin(Rect area, Color? background)
     {
         (screen, Background) = (area, background);
+        Space.Clear();
         vertices.Clear();
         batches.Clear();
         graphics.Clear();

@@ -43,15 +43,10 @@ public sealed class Transform
     /// <summary>The product of the scales down to it; exact unless a rotation lies between uneven ones.</summary>
     public Vector3 Scale => Above is { } parent ? parent.Scale * LocalScale : LocalScale;
 
-    public Matrix4x4 LocalToWorld
-    {
-        get
-        {
-            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-            local.Translation = Origin;
-            return Above is { } parent ? local * parent.LocalToWorld : local;
-        }
-    }
+    public Matrix4x4 LocalToWorld => Above is { } parent ? LocalToParent * parent.LocalToWorld : LocalToParent;
+
+    internal Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with { Translation = Origin };
 
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose
     {

@@ -1,6 +1,9 @@
 namespace ArrowDuel.Engine;
 
-/// <summary>Looks at the x-y plane without perspective, from its object's position.</summary>
+/// <summary>
+/// Looks from its object's position: flat on at the graphics of the x-y plane or, given a <see cref="FieldOfView"/>,
+/// forward into space, at meshes and placards.
+/// </summary>
 public sealed class Camera : Component
 {
     public const float PixelsPerUnit = 100;
@@ -17,6 +20,11 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = 5;
+
+    /// <summary>The height of a perspective view, in degrees.</summary>
+    public float? FieldOfView { get; set; }
+
+    public Sunlight Light { get; set; } = Sunlight.Noon;
 
     public Color Background { get; set; } = Color.Black;
 

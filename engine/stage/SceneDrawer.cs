@@ -10,14 +10,16 @@ internal sealed class SceneDrawer
         var screen = new Rect(Vector2.Zero, Display.Current.Size);
         var camera = Camera.Main;
         target.Begin(screen, camera?.Background ?? Color.Black);
-        if (camera is not null)
+        if (camera is { FieldOfView: { } fieldOfView })
+            Application.Local<SpaceDrawer>().Draw(camera, fieldOfView, target.Space);
+        else if (camera is not null)
             DrawWorld(camera, target, screen);
 
         foreach (var canvas in Canvas.BackToFront())
             Draw(canvas.RootView, target);
     }
 
-    private static void Draw(in UiView view, DrawList target)
+    public static void Draw(in UiView view, DrawList target)
     {
         if (view.Tint.A <= 0)
             return;

@@ -1,0 +1,80 @@
+namespace ArrowDuel.Engine;
+
+/// <summary>
+/// The part of a frame that has depth, drawn before the flat part. Its corners are already placed in the world and
+/// lit, so that any number of meshes cost a host one buffer and a few draws. Only clockwise triangles show.
+/// </summary>
+public sealed class SpaceList
+{
+    private Lens lens;
+    private Sunlight light;
+
+    /// <summary>From the world to clip space.</summary>
+    public Matrix4x4 ToClip => lens.ToClip;
+
+    /// <summary>Drawn first, unblended; it tests and writes depth.</summary>
+    public TriangleList Solid { get; } = new();
+
+    /// <summary>Blended over that in the order given; it only tests depth.</summary>
+    public TriangleList Translucent { get; } = new();
+
+    public bool IsEmpty => Solid.Indices.IsEmpty && Translucent.Indices.IsEmpty;
+
+    internal void Clear()
+    {
+        Solid.Clear();
+        Translucent.Clear();
+    }
+
+    internal void Begin(in Lens seenThrough, Sunlight sunlight) => (lens, light) = (seenThrough, sunlight);
+
+    internal void Add(Mesh mesh, in Matrix4x4 toWorld, Material? material)
+    {
+        var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        if (scale <= 0 || !lens.Sees(Vector3.Transform(mesh.Centre, toWorld), mesh.Radius * scale))
+            return;
+
+        var picture = material?.GetPicture(Material.MainTexture) ?? Picture.White;
+        var tint = Channels(material?.Tint ?? Color.White);
+        var list = mesh.IsTranslucent || tint.W < 1 || !picture.IsOpaque ? Translucent : Solid;
+        var placed = list.Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
+
+        // Taking the sun into the mesh's space once saves taking every normal out of it.
+        var towardsSun = Directions.Of(Vector3.TransformNormal(light.TowardsSun, Matrix4x4.Transpose(toWorld)));
+        var (shade, sun) = (Channels(light.Shade) * tint, Channels(light.Sun) * tint);
+        var corners = mesh.Vertices;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            ref readonly var corner = ref corners[i];
+            var facing = 0.5f + 0.5f * Vector3.Dot(corner.Normal, towardsSun);
+            var color = Channels(corner.Color) * (corner.Normal == default ? tint : Vector4.Lerp(shade, sun, facing));
+            var point = Vector3.Transform(corner.Point, toWorld);
+            placed[i] = new Vertex(point, Premultiplied(color), picture.Region.At(corner.Share));
+        }
+    }
+
+    /// <summary>Adds a flat picture, laid into the world.</summary>
+    internal void Add(DrawList flat, in Matrix4x4 toWorld)
+    {
+        foreach (var batch in flat.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = flat.Vertices.Slice(4 * quad, 4);
+                var placed = Translucent.Append(batch.Texture, 4, [0, 1, 2, 0, 2, 3]);
+                for (var i = 0; i < 4; i++)
+                    placed[i] = corners[i] with { Point = Vector3.Transform(corners[i].Point, toWorld) };
+            }
+        }
+    }
+
+    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static uint Premultiplied(Vector4 color)
+    {
+        var bytes = Vector4.MinNative(color with { W = 1 }, Vector4.One) * (255 * color.W) + new Vector4(0.5f);
+        return Byte(bytes.X) | Byte(bytes.Y) << 8 | Byte(bytes.Z) << 16 | Byte(bytes.W) << 24;
+
+        static uint Byte(float value) => (uint)float.ConvertToIntegerNative<int>(value);
+    }
+}
