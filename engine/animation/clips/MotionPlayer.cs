@@ -34,10 +34,11 @@ internal sealed class MotionPlayer((string Name, float Lag)[] parts)
     public void Advance(float seconds)
     {
         elapsed += seconds;
+        var share = elapsed < fade ? Ease.OutQuad.At((float)elapsed / fade) : 1;
         for (var i = 0; i < parts.Length; i++)
         {
             var shift = Motion.ShiftAt(TimeAt(parts[i].Lag), parts[i].Name);
-            shifts[i] = elapsed < fade ? Shift.Blend(fadeFrom[i], shift, Ease.OutQuad.At((float)elapsed / fade)) : shift;
+            shifts[i] = share < 1 ? Shift.Blend(fadeFrom[i], shift, share) : shift;
         }
     }
 

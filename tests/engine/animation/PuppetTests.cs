@@ -76,7 +76,8 @@ public sealed class PuppetTests : AnimationTest
     [InlineData("{ 'keys': [] }", "clips.Bad.keys must have a key")]
     public void A_slip_in_a_clip_is_named(string clip, string message)
     {
-        var error = Assert.Throws<ContentException>(() => new Skeleton(Json(Rig), Json($"{{'clips':{{'Bad':{clip}}}}}")));
+        var moves = Json($$"""{ 'clips': { 'Bad': {{clip}} } }""");
+        var error = Assert.Throws<ContentException>(() => new Skeleton(Json(Rig), moves));
         Assert.StartsWith($"test.json: {message}", error.Message);
     }
 

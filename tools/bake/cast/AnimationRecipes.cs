@@ -32,7 +32,8 @@ internal static class AnimationRecipes
     {
         try
         {
-            return JsonSerializer.Serialize(JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file), HandWritten));
+            var json = JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file), HandWritten);
+            return JsonSerializer.Serialize(json);
         }
         catch (JsonException error)
         {

@@ -38,12 +38,12 @@ internal sealed class Framing(ContentValue value)
             pieces.Text == "all" ? slot.Piece != "shadow" : pieces.Text.Split(' ').Contains(slot.Piece)));
     }
 
-    /// <summary>As large as fits, centred, and standing on the bottom of the space above the "floor".</summary>
     private void DrawFitted(SKCanvas canvas, Sitter sitter, SKRect extent)
     {
         var room = SKRect.Inflate(SKRect.Create(size), -Margin, -Margin);
         room.Bottom -= value.Optional("floor")?.Float ?? 0;
         var scale = MathF.Min(room.Width / extent.Width, room.Height / extent.Height);
+        scale = MathF.Min(scale, value.Optional("largest")?.Float ?? scale);
         var spare = value.Optional("centred")?.Bool ?? false ? room.Height - extent.Height * scale : 0;
         canvas.Translate(room.MidX, room.Bottom - spare / 2);
         canvas.Scale(scale);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace ArrowDuel.Bake.Cast;
 
-/// <summary>The atlas "portraits": the cast, posed as art/cast/portraits.json says, so that nobody is drawn twice.</summary>
+/// <summary>The atlas "portraits": the cast's own pieces, posed as art/cast/portraits.json says.</summary>
 internal static class PortraitRecipe
 {
     private const int Version = 1;
@@ -18,8 +18,11 @@ internal static class PortraitRecipe
         string[] DrawingsIn(string folder) =>
             Directory.GetFiles(workspace.Art(folder), "*.svg", SearchOption.AllDirectories);
 
-        IEnumerable<Pictures.Picture> Portray() => Portraits(
-            workspace, AnimationRecipes.Read(plan), new Skeleton(AnimationRecipes.Read(rig), AnimationRecipes.Read(moves)));
+        IEnumerable<Pictures.Picture> Portray()
+        {
+            var skeleton = new Skeleton(AnimationRecipes.Read(rig), AnimationRecipes.Read(moves));
+            return Portraits(workspace, AnimationRecipes.Read(plan), skeleton);
+        }
     }
 
     private static IEnumerable<Pictures.Picture> Portraits(Workspace workspace, ContentValue plan, Skeleton skeleton)

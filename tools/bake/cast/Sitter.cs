@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace ArrowDuel.Bake.Cast;
 
-/// <summary>A figure that holds a pose to be drawn from its SVG pieces, with its feet at the origin and y down.</summary>
+/// <summary>A posed figure, drawn from its SVG pieces, with its feet at the origin and y down.</summary>
 internal sealed class Sitter
 {
     /// <summary>No pose reaches further from the feet than this.</summary>
