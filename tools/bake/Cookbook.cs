@@ -1,3 +1,4 @@
+using ArrowDuel.Bake.Audio;
 using ArrowDuel.Bake.Cast;
 using ArrowDuel.Bake.Fonts;
 using ArrowDuel.Bake.Pictures;
@@ -13,5 +14,6 @@ internal static class Cookbook
         FontRecipe.Of(workspace),
         .. AnimationRecipes.All(workspace),
         PortraitRecipe.Of(workspace),
+        .. AudioRecipes.All(workspace),
     ];
 }
