@@ -1,6 +1,6 @@
 namespace ArrowDuel.Bake.Audio;
 
-/// <summary>One recipe for each score: it is played, mixed, mastered and encoded into a clip of the same name.</summary>
+/// <summary>One recipe for each score: it is mixed, mastered and encoded into a clip of the same name.</summary>
 internal static class AudioRecipes
 {
     private const int Version = 1;

@@ -12,8 +12,10 @@ internal static class Chorus
             {
                 var wander = Math.Sin(Math.Tau * 0.55 * i / Stereo.Rate + side * Math.PI);
                 var source = i - (0.013 + 0.004 * side + 0.002 * wander) * Stereo.Rate;
-                if (source >= 0)
-                    channel[i] += (float)(amount * double.Lerp(channel[(int)source], channel[(int)source + 1], source % 1));
+                if (source < 0)
+                    continue;
+                var delayed = double.Lerp(channel[(int)source], channel[(int)source + 1], source % 1);
+                channel[i] += (float)(amount * delayed);
             }
         }
     }

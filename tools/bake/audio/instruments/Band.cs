@@ -11,14 +11,16 @@ internal static class Band
     private static readonly Envelope Gated = new(0.003, 0.25, 0.7, 0.04);
 
     public static IReadOnlyDictionary<string, Instrument> Instruments { get; } =
-        new[] { Leads(), Keys(), Plucks(), Pads(), Basses(), Kits(), Toys() }.SelectMany(family => family).ToDictionary();
+        new[] { Leads(), Keys(), Plucks(), Pads(), Basses(), Kits(), Toys() }
+            .SelectMany(family => family).ToDictionary();
 
     private static Dictionary<string, Instrument> Leads() => new()
     {
         ["talkbox"] = new Synth(Pulse(0.36))
         {
-            Unison = (2, 5), Width = 0.3, Cutoff = 850, Resonance = 1.7, Octaves = 1.9, Sweep = new(0.035, 0.22, 0.4, 1),
-            Vibrato = 0.22, Scoop = (-0.7, 0.025), Envelope = new(0.008, 0.4, 0.75, 0.09),
+            Unison = (2, 5), Width = 0.3, Cutoff = 850, Resonance = 1.7, Octaves = 1.9,
+            Sweep = new(0.035, 0.22, 0.4, 1), Vibrato = 0.22, Scoop = (-0.7, 0.025),
+            Envelope = new(0.008, 0.4, 0.75, 0.09),
         },
         ["whistle"] = new Synth(Harmonics(1, 0.07, 0.04))
         {
@@ -141,8 +143,11 @@ internal static class Band
         {
             Cutoff = 850, Octaves = 2, Sweep = new(0.002, 0.09, 0.1, 1), Envelope = new(0.004, 0.6, 0.4, 0.05),
         },
-        ["upright"] = new Resonator(Resonator.String(0.22, 1.5, 0.4, 0.6)) { Envelope = Damped with { Attack = 0.005 } },
-        ["slapbass"] = new FmSynth(new(1, 2.6, 0.35), new(5, 1.5, 0.035)) { Envelope = new(0.002, 0.4, 0.4, 0.04) },
+        ["upright"] = new Resonator(Resonator.String(0.22, 1.5, 0.4, 0.6))
+        {
+            Envelope = Damped with { Attack = 0.005 },
+        },
+        ["slapbass"] = new FmSynth(new(1, 1.3, 0.6), new(5, 1.7, 0.045)) { Envelope = new(0.002, 0.4, 0.4, 0.04) },
         ["subbass"] = new Synth(Harmonics(1, 0.42, 0.24, 0.1, 0.05)) { Envelope = new(0.008, 0.8, 0.7, 0.07) },
         ["synthbass"] = new Synth(Saw) { Cutoff = 750, Resonance = 1.5, Octaves = 3, Envelope = Gated },
         ["acidbass"] = new Synth(Square) { Cutoff = 700, Resonance = 3.5, Octaves = 3.4, Envelope = Gated },

@@ -23,7 +23,7 @@ internal sealed record FmSynth(params Overtone[] Modulators) : PitchedInstrument
         return Stereo.Centred(samples);
     }
 
-    /// <summary>Sidebands reach about two beyond the index; high notes get less of it, so that none folds back.</summary>
+    /// <summary>Sidebands reach about two beyond the index; high notes get less, so that none folds back.</summary>
     private static double CleanIndex(Overtone modulator, Note note)
     {
         var sidebands = (Waveform.Ceiling / Pitch.Frequency(note.Pitch) - 1) / modulator.Ratio;

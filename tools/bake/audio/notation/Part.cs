@@ -5,7 +5,7 @@ namespace ArrowDuel.Bake.Audio;
 /// <summary>What one track plays in a section: a body that repeats, and an ending (a fill) in the last bars.</summary>
 internal sealed partial record Part(Phrase Body, Phrase Ending)
 {
-    /// <summary>Reads "groove*3 turn > fill": named phrases in a row, with those of the ending after the "&gt;".</summary>
+    /// <summary>Reads "groove*3 turn > fill": named phrases in a row, the ending after the "&gt;".</summary>
     public static Part Parse(string text, IReadOnlyDictionary<string, Phrase> phrases) =>
         text.Split('>').Select(row => Chain(row, phrases)).ToArray() switch
         {
