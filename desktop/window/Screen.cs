@@ -19,6 +19,9 @@ internal static class Screen
         if (!namesDisplay)
             throw new LaunchException($"{NoDisplay}: neither DISPLAY nor WAYLAND_DISPLAY is set.");
 
+        // Nor is Wayland worth a try where it isn't named; a user's SDL_VIDEODRIVER still wins over the hint.
+        if (IsUnnamed("WAYLAND_DISPLAY") && OperatingSystem.IsLinux())
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (Sdl.Init(Sdl.VideoSubsystem) != 0)

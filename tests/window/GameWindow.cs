@@ -56,6 +56,8 @@ public sealed partial class GameWindow : IDisposable
         };
         if (launch.HasDisplay)
             start.Environment["DISPLAY"] = (display = new VirtualDisplay(folder)).Name;
+        else if (launch.AbsentDisplay is { } absent)
+            start.Environment["DISPLAY"] = absent;
         foreach (var arg in launch.HasDataFolderOption ? args.Prepend(DataFolder).Prepend("--data-dir") : args)
             start.ArgumentList.Add(arg);
 
@@ -341,6 +343,7 @@ public sealed partial class GameWindow : IDisposable
 /// <summary>How to start the game.</summary>
 /// <param name="DataFolder">Its data folder; by default a new one of the test's own.</param>
 /// <param name="HasDataFolderOption">Whether the command line names the data folder.</param>
+/// <param name="AbsentDisplay">With no display of its own, what DISPLAY names instead; by default nothing.</param>
 /// <param name="DesignWidth">The width of the design that the window letterboxes, as the scene gives it.</param>
 public sealed record Launch(
     bool HasDisplay = true,
@@ -348,4 +351,5 @@ public sealed record Launch(
     string? DataFolder = null,
     bool HasDataFolderOption = true,
     float DesignWidth = 1080,
-    float DesignHeight = 1920);
+    float DesignHeight = 1920,
+    string? AbsentDisplay = null);

@@ -3,21 +3,22 @@ namespace ArrowDuel.Window.Tests;
 /// <summary>The executable's command line, and the faults that keep it from starting. These need no display.</summary>
 public sealed class LaunchTests
 {
-    /// <summary>What the command line holds, and how the one line on standard error begins.</summary>
-    public static TheoryData<string[], string> Refusals => new()
+    /// <summary>What the command line holds, what DISPLAY names, and how the one line on standard error begins.</summary>
+    public static TheoryData<string[], string?, string> Refusals => new()
     {
-        { ["--scene", "trial"], "There is no display to open a window on" },
-        { ["--fast"], "Unknown option \"--fast\"; --help lists the options." },
-        { ["--scene", "moon"], "--scene takes game|sdk-demo|kit-demo, not \"moon\"." },
-        { ["--seed"], "--seed needs a value." },
-        { ["--seed", "12345678901"], "--seed takes a whole number of 32 bits, not \"12345678901\"." },
+        { ["--scene", "trial"], null, "There is no display to open a window on" },
+        { ["--scene", "trial"], ":999", "There is no display to open a window on" },
+        { ["--fast"], null, "Unknown option \"--fast\"; --help lists the options." },
+        { ["--scene", "moon"], null, "--scene takes game|sdk-demo|kit-demo, not \"moon\"." },
+        { ["--seed"], null, "--seed needs a value." },
+        { ["--seed", "12345678901"], null, "--seed takes a whole number of 32 bits, not \"12345678901\"." },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void ABadStartSaysWhyOnOneLineAndFailsUnseen(string[] args, string reason)
+    public void ABadStartSaysWhyOnOneLineAndFailsUnseen(string[] args, string? display, string reason)
     {
-        using var game = GameWindow.Run(args, new Launch(HasDisplay: false));
+        using var game = GameWindow.Run(args, new Launch(HasDisplay: false, AbsentDisplay: display));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.StartsWith($"ArrowDuel: {reason}", Assert.Single(Lines(game.StandardError)));
