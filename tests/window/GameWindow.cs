@@ -154,9 +154,14 @@ public sealed partial class GameWindow : IDisposable
     /// </summary>
     public void Press(params string[] keys)
     {
-        Xdotool("windowfocus", "--sync", $"{Window}");
+        Focus();
         Xdotool(["key", "--delay", "10", .. keys]);
     }
+
+    /// <summary>Gives the keyboard's focus to the screen behind every window, as clicking elsewhere would.</summary>
+    public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "").Trim());
+
+    public void Focus() => Xdotool("windowfocus", "--sync", $"{Window}");
 
     /// <summary>Asks the window to close, as its close button would.</summary>
     public void Close() => X11.RequestClose(display!.Name, Window);
@@ -202,6 +207,17 @@ public sealed partial class GameWindow : IDisposable
     {
         var target = Frames() + frames;
         WaitUntil(() => Frames() >= target);
+    }
+
+    /// <summary>The middle length, in milliseconds, of the next few frames that begin from now.</summary>
+    public double TypicalFrameMilliseconds(int frames = 9)
+    {
+        var first = Frames();
+        WaitUntil(() => Frames() > first + frames);
+        var starts = Trace().Where(line => line[0] == "frame").Skip(first).Take(frames + 1)
+            .Select(line => long.Parse(line[1], CultureInfo.InvariantCulture)).ToList();
+        var lengths = starts.Zip(starts.Skip(1), (start, next) => (next - start) * 1000.0 / Stopwatch.Frequency);
+        return lengths.Order().ElementAt(frames / 2);
     }
 
     /// <summary>The colour on screen at a point of the design, as 0xRRGGBB.</summary>

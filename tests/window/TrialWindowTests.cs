@@ -70,6 +70,24 @@ public sealed class TrialWindowTests
     }
 
     [Fact]
+    public void OutOfFocusItPausesSlowsDownAndHasSaved()
+    {
+        using var game = GameWindow.Start(Trial);
+        game.ClickButton("Press");
+        game.WaitUntil(() => game.PixelAt(540, 300) == Red);
+        Assert.InRange(game.TypicalFrameMilliseconds(), 10, 40);
+
+        game.Unfocus();
+        game.WaitUntil(() => game.Inputs().Contains("FocusLost"));
+        Assert.Equal("1", game.Preferences()["trial.presses"]);
+        Assert.InRange(game.TypicalFrameMilliseconds(), 50, 100);
+
+        game.Focus();
+        game.WaitUntil(() => game.Inputs().Contains("FocusGained"));
+        Assert.InRange(game.TypicalFrameMilliseconds(), 10, 40);
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderSaysSoAndLeaves()
     {
         using var first = GameWindow.Start(Trial);
