@@ -75,8 +75,6 @@ public sealed partial class GameWindow : IDisposable
 
     public string DataFolder { get; }
 
-    public int ProcessId => process.Id;
-
     public string StandardOutput
     {
         get
@@ -113,28 +111,12 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Starts the game and waits until it has drawn its first frame.</summary>
     public static GameWindow Start(params string[] args) => Start(args, new Launch());
 
-    public static GameWindow Start(IEnumerable<string> args, Launch launch)
-    {
-        var game = new GameWindow(args, launch);
-        try
-        {
-            game.WaitUntil(() => game.Trace().Any(line => line[0] == "frame") && game.FindWindow() is not null);
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    public static GameWindow Start(IEnumerable<string> args, Launch launch) => Launched(args, launch, game =>
+        game.WaitUntil(() => game.Trace().Any(line => line[0] == "frame") && game.FindWindow() is not null));
 
     /// <summary>Starts the game, which should end by itself, and waits until it does.</summary>
-    public static GameWindow Run(IEnumerable<string> args, Launch launch)
-    {
-        var game = new GameWindow(args, launch);
-        game.WaitForExit();
-        return game;
-    }
+    public static GameWindow Run(IEnumerable<string> args, Launch launch) =>
+        Launched(args, launch, game => game.WaitForExit());
 
     /// <summary>Clicks a point of the design, in its pixels from the top left corner.</summary>
     public void Click(float x, float y, int times = 1) => ClickWindow(ToWindow(x, y), times);
@@ -266,6 +248,21 @@ public sealed partial class GameWindow : IDisposable
     private void ClickWindow((int X, int Y) point, int times) => Xdotool(
         "mousemove", "--window", $"{Window}", $"{point.X}", $"{point.Y}",
         "click", "--repeat", $"{times}", "--delay", "1", "1");
+
+    private static GameWindow Launched(IEnumerable<string> args, Launch launch, Action<GameWindow> awaitReady)
+    {
+        var game = new GameWindow(args, launch);
+        try
+        {
+            awaitReady(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     private static void Collect(StringBuilder text, string? line)
     {

@@ -84,8 +84,10 @@ public sealed class PromiseTests : EngineTest
     {
         var mainThread = Environment.CurrentManagedThreadId;
         int? resumedOn = null;
-        Resume().Forget();
-        Host.Run(0.5);
+
+        // As a step would start it, within a frame.
+        Host.Application.Post(() => Resume().Forget());
+        Host.AwaitOutside(() => resumedOn is not null);
         Assert.Equal(mainThread, resumedOn);
 
         async Task Resume()
