@@ -145,6 +145,20 @@ public sealed partial class GameWindow : IDisposable
 
     public void Focus() => Xdotool("windowfocus", "--sync", $"{Window}");
 
+    /// <summary>Resizes the window, as dragging its edge would, and waits until the game has drawn at that size.</summary>
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowsize", "--sync", $"{Window}", $"{width}", $"{height}");
+        WaitFrames();
+    }
+
+    /// <summary>The colour on screen at a point of the window, in its pixels from the top left.</summary>
+    public uint WindowPixelAt(int x, int y)
+    {
+        var geometry = Geometry();
+        return display!.Capture().At(geometry.X + x, geometry.Y + y);
+    }
+
     /// <summary>Asks the window to close, as its close button would.</summary>
     public void Close() => X11.RequestClose(display!.Name, Window);
 
@@ -205,9 +219,8 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>The colour on screen at a point of the design, as 0xRRGGBB.</summary>
     public uint PixelAt(float x, float y)
     {
-        var geometry = Geometry();
-        var (windowX, windowY) = ToWindow(x, y, geometry);
-        return display!.Capture().At(geometry.X + windowX, geometry.Y + windowY);
+        var (windowX, windowY) = ToWindow(x, y);
+        return WindowPixelAt(windowX, windowY);
     }
 
     public Screenshot Capture() => display!.Capture();
@@ -293,10 +306,9 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>A point of the design in window pixels, as the game letterboxes it.</summary>
-    private (int X, int Y) ToWindow(float x, float y) => ToWindow(x, y, Geometry());
-
-    private (int X, int Y) ToWindow(float x, float y, (int X, int Y, int Width, int Height) geometry)
+    private (int X, int Y) ToWindow(float x, float y)
     {
+        var geometry = Geometry();
         var scale = MathF.Min(geometry.Width / design.X, geometry.Height / design.Y);
         var (left, top) = ((geometry.Width - (design.X * scale)) / 2, (geometry.Height - (design.Y * scale)) / 2);
         return ((int)(left + (x * scale)), (int)(top + (y * scale)));

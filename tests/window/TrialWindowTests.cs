@@ -88,6 +88,18 @@ public sealed class TrialWindowTests
     }
 
     [Fact]
+    public void AResizedWindowLetterboxesTheScreenAndItsButtonStillWorks()
+    {
+        using var game = GameWindow.Start(Trial);
+        game.Resize(900, 600);
+        Assert.Equal((0u, Blue), (game.WindowPixelAt(20, 300), game.PixelAt(540, 300)));
+
+        game.ClickButton("Press");
+        game.WaitUntil(() => game.PixelAt(540, 300) == Red);
+        Assert.Equal(0xFFFFFFu, game.PixelAt(540 - 280, 960 - 100));
+    }
+
+    [Fact]
     public void ASecondCopyOnTheSameDataFolderSaysSoAndLeaves()
     {
         using var first = GameWindow.Start(Trial);
