@@ -100,16 +100,23 @@ public sealed class TrialWindowTests
     }
 
     [Fact]
-    public void ASecondCopyOnTheSameDataFolderSaysSoAndLeaves()
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndLeavesButOneKilledLeavesNoLock()
     {
-        using var first = GameWindow.Start(Trial);
-        using var second = GameWindow.Run(Trial, new Launch(DataFolder: first.DataFolder));
+        using var data = new TempFolder();
+        var shared = new Launch(DataFolder: data.Path);
+        using (var first = GameWindow.Start(Trial, shared))
+        {
+            using var second = GameWindow.Run(Trial, shared);
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Equal(
+                $"ArrowDuel: Another copy is already running on the data folder {data.Path}.",
+                second.StandardError.TrimEnd());
+            first.WaitFrames();
+        }
 
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Equal(
-            $"ArrowDuel: Another copy is already running on the data folder {first.DataFolder}.",
-            second.StandardError.TrimEnd());
-        first.WaitFrames();
+        // Disposal killed the first outright, as a crash would.
+        using var third = GameWindow.Start(Trial, shared);
+        third.WaitFrames();
     }
 
     [Fact]
