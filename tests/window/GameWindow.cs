@@ -145,7 +145,7 @@ public sealed partial class GameWindow : IDisposable
 
     public void Focus() => Xdotool("windowfocus", "--sync", $"{Window}");
 
-    /// <summary>Resizes the window, as dragging its edge would, and waits until the game has drawn at that size.</summary>
+    /// <summary>Resizes the window, as dragging its edge would, and waits for the game to draw at that size.</summary>
     public void Resize(int width, int height)
     {
         Xdotool("windowsize", "--sync", $"{Window}", $"{width}", $"{height}");

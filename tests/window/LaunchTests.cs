@@ -3,7 +3,7 @@ namespace ArrowDuel.Window.Tests;
 /// <summary>The executable's command line, and the faults that keep it from starting. These need no display.</summary>
 public sealed class LaunchTests
 {
-    /// <summary>What the command line holds, what DISPLAY names, and how the one line on standard error begins.</summary>
+    /// <summary>The command line, what DISPLAY names, and how the one line on standard error begins.</summary>
     public static TheoryData<string[], string?, string> Refusals => new()
     {
         { ["--scene", "trial"], null, "There is no display to open a window on" },

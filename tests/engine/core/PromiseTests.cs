@@ -42,7 +42,8 @@ public sealed class PromiseTests : EngineTest
         first.SetActive(false);
         first.SetActive(true);
         Host.Step(2);
-        Assert.Equal(["wake second", "start second", "frame second", "wake first", "start first", "frame first"], steps);
+        Assert.Equal(
+            ["wake second", "start second", "frame second", "wake first", "start first", "frame first"], steps);
     }
 
     [Fact]
