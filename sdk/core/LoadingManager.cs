@@ -83,7 +83,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         return this;
     }
 
-    /// <summary>Polls the predicate every 0.5 s, and marks the condition 1.5 s after it holds, fails or times out.</summary>
+    /// <summary>Polls the predicate every 0.5 s; marks the condition 1.5 s after it holds, fails or times out.</summary>
     public LoadingManager DoneConditionSelf(int id, Func<bool> predicate)
     {
         WatchCondition(id, predicate).Forget();
