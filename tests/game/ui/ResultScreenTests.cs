@@ -41,4 +41,22 @@ public sealed class ResultScreenTests : IDisposable
         Assert.True(win.IsDestroyed);
         Assert.True(Play.Game.CheckState(GameStates.Home));
     }
+
+    [Theory]
+    [InlineData(GameStates.Win, "show_mrec_win", "true", true)]
+    [InlineData(GameStates.Win, "show_mrec_win", "false", false)]
+    [InlineData(GameStates.Lose, "show_mrec_lose", "1", true)]
+    [InlineData(GameStates.Lose, "show_mrec_lose", "off", false)]
+    public void TheMediumRectangleShowsWithTheTitleOnlyWhenTheScreensSwitchIsOn(
+        GameStates result, string key, string value, bool shows)
+    {
+        Analytics.SetRemote(key, value);
+        Play.Game.ChangeState(result);
+        game.Run(1.4);
+        Assert.DoesNotContain(game.Host.LogLines, MrecShows);
+        game.Run(0.2);
+        Assert.Equal(shows, game.Host.LogLines.Any(MrecShows));
+    }
+
+    private static bool MrecShows(LogLine line) => line.Message.Contains("Call Show Ad MRecs");
 }
