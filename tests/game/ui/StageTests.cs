@@ -5,9 +5,7 @@ public sealed class StageTests
     [Fact]
     public void TheSpotlightFollowsTheTurnAndTheDuelistsMoveToTheArrows()
     {
-        using var game = Play.NewInstall(seed: 7);
-        game.Host.Run(2.5);
-        game.Press(Key.Space).RunUntil(GameStates.Play);
+        using var game = Play.NewInstall(seed: 7).TapToPlay();
         var (player, bot) = (PlayerController.Instance, BotController.Instance);
         Assert.Equal("Stage/Player/PlayerBattling", player.animator!.Owner.ToString());
         Assert.Equal("Stage/Bot/BotBattling", bot.animator!.Owner.ToString());
