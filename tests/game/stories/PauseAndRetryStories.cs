@@ -30,6 +30,13 @@ public sealed class PauseAndRetryStories
         Assert.Equal("ui/icons/pause", PauseIcon.Picture!.Name);
         Assert.Equal(heard + 1, song.Position, 1);
         Assert.Equal(song.Clip!.Length - song.Position, LevelManager.Instance.songCountDownTime, 1);
+
+        // So they do after the window loses its focus for a while.
+        game.Host.SetFocus(false);
+        game.Run(5);
+        game.Host.SetFocus(true);
+        game.Run(1);
+        Assert.Equal(song.Clip.Length - song.Position, LevelManager.Instance.songCountDownTime, 1);
     }
 
     [Fact]
