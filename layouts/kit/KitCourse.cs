@@ -64,16 +64,28 @@ internal static class KitCourse
             {
                 if (x >= x0 && x < x1 && z >= z0 && z < z1)
                     continue;
-                var shade = ((int)(x / 2) + (int)(z / 2)) % 2 == 0 ? KitLook.Grass : KitLook.DeepGrass;
+                var shade = (int)(MathF.Floor(x / 2) + MathF.Floor(z / 2)) % 2 == 0 ? KitLook.Grass : KitLook.DeepGrass;
                 tiles.Add(Shapes.Tile(2, 2).Painted(shade).Moved(x + 1, 0, z + 1));
             }
         }
-        var edge = Shapes.Box(2 * HalfWidth + 0.4f, 1.6f, 2 * HalfDepth + 0.4f).Painted(Color.Hex(0x8A5A3A), Color.Hex(0xB98354));
+        var (earth, loam) = (Color.Hex(0x8A5A3A), Color.Hex(0xB98354));
+        var skirt = Mesh.Merge(
+            Shapes.Box(2 * HalfWidth + 0.4f, 1.6f, 0.2f).Painted(earth, loam).Moved(0, -0.8f, HalfDepth + 0.1f),
+            Shapes.Box(2 * HalfWidth + 0.4f, 1.6f, 0.2f).Painted(earth, loam).Moved(0, -0.8f, -HalfDepth - 0.1f),
+            Shapes.Box(0.2f, 1.6f, 2 * HalfDepth).Painted(earth, loam).Moved(HalfWidth + 0.1f, -0.8f, 0),
+            Shapes.Box(0.2f, 1.6f, 2 * HalfDepth).Painted(earth, loam).Moved(-HalfWidth - 0.1f, -0.8f, 0));
+        var (sand, wet) = (KitLook.Sand, Color.Hex(0xC9B07A));
+        var poolSides = Mesh.Merge(
+            Shapes.Box(0.1f, -Pool.Floor, Pool.Depth).Painted(wet, sand).Moved(x0 + 0.05f, Pool.Floor / 2, (z0 + z1) / 2),
+            Shapes.Box(0.1f, -Pool.Floor, Pool.Depth).Painted(wet, sand).Moved(x1 - 0.05f, Pool.Floor / 2, (z0 + z1) / 2),
+            Shapes.Box(Pool.Width, -Pool.Floor, 0.1f).Painted(wet, sand).Moved((x0 + x1) / 2, Pool.Floor / 2, z0 + 0.05f),
+            Shapes.Box(Pool.Width, -Pool.Floor, 0.1f).Painted(wet, sand).Moved((x0 + x1) / 2, Pool.Floor / 2, z1 - 0.05f));
         return Node(
             "Ground",
             [
                 KitLook.Model("Grass", Mesh.Merge(tiles)),
-                KitLook.Model("Earth", edge.Moved(0, -0.81f, 0)),
+                KitLook.Model("Earth", skirt),
+                KitLook.Model("Pool sides", poolSides),
                 .. pieces.Select(piece => Node("Floor")
                     .At((piece.MinX + piece.MaxX) / 2, -0.5f, (piece.MinZ + piece.MaxZ) / 2)
                     .With(new Collider { Volume = Volume.Box(piece.MaxX - piece.MinX, 1, piece.MaxZ - piece.MinZ) })),
@@ -103,8 +115,8 @@ internal static class KitCourse
 
     private static SceneObject StartPad() => Node(
             "Start",
-            KitLook.Model("Pad", Shapes.Cylinder(1.5f, 0.08f, 24).Painted(KitLook.Sand).Inked()),
-            KitLook.Model("Ring", Shapes.Disc(1.3f, 1.05f, 24).Painted(KitLook.Yellow).Unlit().Moved(0, 0.1f, 0)),
+            KitLook.Model("Pad", Shapes.Cylinder(1.5f, 0.03f, 24).Painted(KitLook.Sand)),
+            KitLook.Model("Ring", Shapes.Disc(1.3f, 1.05f, 24).Painted(KitLook.Yellow).Unlit().Moved(0, 0.04f, 0)),
             KitLook.Sign("Kit course", "Try every station", KitLook.Purple).At(0, 0, 2.2f))
         .At(Start.X, 0, Start.Z);
 
@@ -354,7 +366,7 @@ internal static class KitCourse
     private static SceneObject Pickup(string name, Mesh mesh, Color glow) => Node(
             name,
             KitLook.Model("Ring", Shapes.Disc(0.8f, 0.6f, 24).Painted(glow).Unlit().Moved(0, 0.04f, 0)),
-            KitLook.Model("Item", mesh).At(0, 0.9f, 0)
+            KitLook.Model("Item", mesh.Stretched(1.4f)).At(0, 1, 0)
                 .With(new Cruise { Route = new Vector3(0, 0.25f, 0), TripTime = 0.9f, Spin = 90 }))
         .Zone(new Vector3(1.4f, 2.2f, 1.4f));
 

@@ -69,7 +69,8 @@ internal static class KitEffects
     /// <summary>The hint that a crate can be picked up.</summary>
     public static Template PickUpHint { get; } = new(() => Node(
             "Hint",
-            Picture("ui/panels/pill").Filling().Tinted(KitLook.Yellow),
+            Picture("ui/shapes/rounded").Filling().Tinted(KitLook.Ink),
+            Picture("ui/shapes/rounded").Filling(4).Tinted(KitLook.Yellow),
             Label(new Text { Value = "K  Pick up", Size = 40, Color = KitLook.Ink }).Filling(new Insets(16, 6, 16, 6)))
         .With(new Placard { Size = new Vector2(260, 70) })
         .With(new FaceCamera())

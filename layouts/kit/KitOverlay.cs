@@ -42,7 +42,7 @@ internal static class KitOverlay
 
     private static SceneObject KeyList() => Node(
             "Keys",
-            Picture("ui/panels/panel").Filling().Tinted(KitLook.White.WithAlpha(0.92f)),
+            Picture("ui/panels/panel").Filling(),
             Column(4, KeyRows.Select(row => Row(
                     14,
                     Node(
@@ -50,9 +50,10 @@ internal static class KitOverlay
                             Picture("ui/controls/key").Filling(),
                             Label(new Text { Value = row.Keys, Size = 30, Color = KitLook.Ink }).Filling(new Insets(6, 4, 6, 10)))
                         .Sized(150, 54),
-                    Label(new Text { Value = row.Action, Size = 32, Color = KitLook.Ink, Align = TextAlign.Left }).Sized(330, 54))
+                    Label(new Text { Value = row.Action, Size = 32, Color = KitLook.White, OutlineColor = KitLook.Ink, Align = TextAlign.Left })
+                        .Sized(330, 54))
                 .Sized(500, 54))).Filling(new Insets(30, 30, 30, 30)))
-        .Sized(560, 520).Top(290).Left(310);
+        .Sized(560, 520).Scaled(0.72f).Top(220).Left(232);
 
     private static SceneObject FuelGauge(HelpUI help) => Node(
             "Fuel",
