@@ -32,6 +32,22 @@ public sealed class KitRun : IDisposable
         return this;
     }
 
+    /// <summary>Stands next to a crate that can be carried, within its reach.</summary>
+    public LoadableObject StandByCarryCrate()
+    {
+        var crate = Scenes.FindAllActive<LoadableObject>().First();
+        StandAt(crate.Transform.Position.X - 1.15f, crate.Transform.Position.Z);
+        return crate;
+    }
+
+    public LoadableObject CarryACrate()
+    {
+        var crate = StandByCarryCrate();
+        Press(Key.K);
+        Run(0.3);
+        return crate;
+    }
+
     public void Run(double seconds) => Host.Run(seconds);
 
     public void Press(Key key) => Host.Press(key);

@@ -91,10 +91,7 @@ public sealed class PieceTests : IDisposable
     [Fact]
     public void LeavingASpeedZoneWhileCarryingGivesTheCarryingSpeed()
     {
-        var crate = Scenes.FindAllActive<LoadableObject>().First();
-        kit.StandAt(crate.Transform.Position.X - 1.15f, crate.Transform.Position.Z);
-        kit.Press(Key.K);
-        kit.Run(0.3);
+        kit.CarryACrate();
         kit.StandAt(-19.5f, -6.5f);
         Assert.Equal(2, kit.Hero.RunningSpeed);
         kit.StandAt(-2, -7);
@@ -104,10 +101,7 @@ public sealed class PieceTests : IDisposable
     [Fact]
     public void WhileCarryingTheJetpackAndTheDashStayOff()
     {
-        var crate = Scenes.FindAllActive<LoadableObject>().First();
-        kit.StandAt(crate.Transform.Position.X - 1.15f, crate.Transform.Position.Z);
-        kit.Press(Key.K);
-        kit.Run(0.3);
+        kit.CarryACrate();
         var (start, fuel) = (kit.Position, kit.Hero.JetPackFuel);
         kit.HoldFor(Key.X, 0.5);
         kit.Press(Key.F);

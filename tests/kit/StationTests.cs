@@ -53,7 +53,7 @@ public sealed class StationTests : IDisposable
     [Fact]
     public void ACrateIsPickedUpCarriedAndPutDownWithK()
     {
-        var crate = StandByCarryCrate();
+        var crate = kit.StandByCarryCrate();
         kit.Press(Key.K);
         Assert.False(kit.Hero.CanControl);
         kit.Run(0.2);
@@ -78,7 +78,7 @@ public sealed class StationTests : IDisposable
     [Fact]
     public void ASecondPressDuringThePickUpIsIgnored()
     {
-        var crate = StandByCarryCrate();
+        var crate = kit.StandByCarryCrate();
         kit.Press(Key.K);
         kit.Press(Key.K);
         kit.Run(0.5);
@@ -163,12 +163,5 @@ public sealed class StationTests : IDisposable
         Assert.True(kit.Hero.CanJump && kit.Hero.CanDoubleJump);
         kit.StandAt(-20 + 3.3f * 5, 0);
         Assert.True(kit.Hero.HaveSlowFall && kit.Hero.CanDash && kit.Hero.Jetpack);
-    }
-
-    private LoadableObject StandByCarryCrate()
-    {
-        var crate = Scenes.FindAllActive<LoadableObject>().First();
-        kit.StandAt(crate.Transform.Position.X - 1.15f, crate.Transform.Position.Z);
-        return crate;
     }
 }
