@@ -8,8 +8,10 @@ internal sealed class SpaceRenderer(GraphicsDevice device, TextureStore textures
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, TextureEnabled = true };
     private readonly RasterizerState culling = new() { CullMode = CullMode.CullCounterClockwiseFace };
     private readonly DepthStencilState testOnly = new() { DepthBufferEnable = true, DepthBufferWriteEnable = false };
-    private Vertex[] vertices = [];
-    private int[] indices = [];
+    private DynamicVertexBuffer? vertices;
+    private DynamicIndexBuffer? indices;
+    private Vertex[] staging = [];
+    private int[] order = [];
 
     public void Draw(SpaceList space)
     {
@@ -33,27 +35,39 @@ internal sealed class SpaceRenderer(GraphicsDevice device, TextureStore textures
             return;
 
         (device.BlendState, device.DepthStencilState) = (blending, depth);
-        Take(triangles);
+        Upload(triangles);
         foreach (var batch in triangles.Batches)
         {
             effect.Texture = textures.Get(batch.Texture, device);
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList,
-                vertices, 0, triangles.Vertices.Length,
-                indices, batch.FirstIndex, batch.IndexCount / 3,
-                VertexPositionColorTexture.VertexDeclaration);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
         }
     }
 
-    /// <summary>MonoGame draws only from arrays.</summary>
-    private void Take(TriangleList triangles)
+    /// <summary>Hands the corners over once, however many batches draw from them.</summary>
+    private void Upload(TriangleList triangles)
     {
-        if (vertices.Length < triangles.Vertices.Length)
-            vertices = new Vertex[Math.Max(4096, triangles.Vertices.Length * 2)];
-        if (indices.Length < triangles.Indices.Length)
-            indices = new int[Math.Max(8192, triangles.Indices.Length * 2)];
-        triangles.Vertices.CopyTo(vertices);
-        triangles.Indices.CopyTo(indices);
+        var (cornerCount, indexCount) = (triangles.Vertices.Length, triangles.Indices.Length);
+        if (vertices is null || vertices.VertexCount < cornerCount)
+        {
+            vertices?.Dispose();
+            staging = new Vertex[Math.Max(4096, 2 * cornerCount)];
+            vertices = new DynamicVertexBuffer(
+                device, VertexPositionColorTexture.VertexDeclaration, staging.Length, BufferUsage.WriteOnly);
+        }
+        if (indices is null || indices.IndexCount < indexCount)
+        {
+            indices?.Dispose();
+            order = new int[Math.Max(8192, 2 * indexCount)];
+            indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, order.Length, BufferUsage.WriteOnly);
+        }
+
+        // MonoGame takes only arrays.
+        triangles.Vertices.CopyTo(staging);
+        triangles.Indices.CopyTo(order);
+        vertices.SetData(staging, 0, cornerCount, SetDataOptions.Discard);
+        indices.SetData(order, 0, indexCount, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
     }
 }

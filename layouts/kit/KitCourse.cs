@@ -358,8 +358,40 @@ internal static class KitCourse
             (-22.5f, 12.5f, 1.1f), (-22.5f, -3, 0.9f), (-16, 12.5f, 0.8f), (-1, 12.5f, 1.2f), (7, 12.5f, 0.9f),
             (21.5f, 12.5f, 1.1f), (22.5f, -12.5f, 1), (-12, 12.6f, 0.8f), (-22.5f, 4, 1),
         ];
-        return spots.Select(spot => KitLook.Model("Tree", tree.Stretched(spot.Scale)).At(spot.X, 0, spot.Z)
+        var trees = spots.Select(spot => KitLook.Model("Tree", tree.Stretched(spot.Scale)).At(spot.X, 0, spot.Z)
             .With(new Collider { Volume = Volume.Cylinder(0.4f * spot.Scale, 4 * spot.Scale) }));
+        return [.. trees, Flowers(), .. Clouds()];
+    }
+
+    /// <summary>Tufts of flowers wherever no station stands; they stop nothing.</summary>
+    private static SceneObject Flowers()
+    {
+        Color[] petals = [KitLook.Pink, KitLook.Yellow, KitLook.White, Color.Hex(0xB595FF)];
+        (float X, float Z)[] tufts =
+        [
+            (-22, -13), (-15, -12.6f), (-6, -12.4f), (-3, -11.5f), (3, -13), (6, -12.8f), (13, -13.2f),
+            (-23, -1), (-23, 8), (-9, 3), (2, 3.5f), (-16, -2.5f), (13, 3.5f), (22.8f, 8), (22.8f, -2),
+            (5, 12.8f), (-5, 12.6f), (-19, 12.8f), (12, 13), (23, 13),
+        ];
+        var bloom = tufts.SelectMany((tuft, i) => Enumerable.Range(0, 3).Select(j =>
+        {
+            var (x, z) = (tuft.X + 0.35f * MathF.Cos(2.1f * j + i), tuft.Z + 0.35f * MathF.Sin(2.1f * j + i));
+            return Mesh.Merge(
+                Shapes.Cylinder(0.025f, 0.3f, 4).Painted(Color.Hex(0x2F9E44)),
+                Shapes.Ball(0.09f, 6).Painted(petals[(i + j) % petals.Length]).Moved(0, 0.33f, 0),
+                Shapes.Ball(0.04f, 4).Painted(KitLook.Yellow).Moved(0, 0.38f, 0.05f)).Moved(x, 0, z);
+        }));
+        return KitLook.Model("Flowers", Mesh.Merge(bloom));
+    }
+
+    /// <summary>Clouds that drift slowly round the course, and below it.</summary>
+    private static IEnumerable<SceneObject> Clouds()
+    {
+        var puff = Shapes.Ball(1, 10).Painted(Color.Hex(0xDDEBFF), KitLook.White);
+        var cloud = Mesh.Merge(puff.Stretched(1.8f, 1, 1.3f), puff.Moved(1.4f, 0.3f, 0.2f), puff.Stretched(1.2f).Moved(-1.3f, 0.2f, -0.3f));
+        (float X, float Y, float Z, float Drift)[] clouds = [(-32, -3, 6, 5), (31, -4, -4, 6), (8, -6, 24, 7), (-14, -4, 22, 6), (30, -2, 14, 5)];
+        return clouds.Select(each => KitLook.Model("Cloud", cloud).At(each.X, each.Y, each.Z)
+            .With(new Cruise { Route = new Vector3(each.Drift, 0, 0), TripTime = 20 }));
     }
 
     /// <summary>An object that floats and turns above a glowing ring, and senses the character.</summary>

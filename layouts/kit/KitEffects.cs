@@ -9,24 +9,24 @@ internal static class KitEffects
     public static Template Dust { get; } = Burst("Dust", () => new MeshParticles
     {
         Mesh = Shapes.Ball(0.5f, 8).Painted(KitLook.White),
-        Burst = 12,
-        Life = (0.3f, 0.5f),
-        Size = (0.14f, 0.26f),
-        Radius = 0.3f,
-        Spread = (1.2f, 2.4f),
-        Rise = (0.3f, 1.2f),
-        Gravity = 2,
+        Burst = 16,
+        Life = (0.35f, 0.6f),
+        Size = (0.3f, 0.5f),
+        Radius = 0.35f,
+        Spread = (1.5f, 3),
+        Rise = (0.3f, 1),
+        Gravity = 1,
     });
 
     /// <summary>Streaks left where a dash began.</summary>
     public static Template DashTrail { get; } = Burst("Dash trail", () => new MeshParticles
     {
         Mesh = Diamond(KitLook.Cyan),
-        Burst = 16,
-        Life = (0.25f, 0.45f),
-        Size = (0.2f, 0.35f),
-        Radius = (0.1f, 0.5f),
-        Spread = (2, 4),
+        Burst = 22,
+        Life = (0.3f, 0.55f),
+        Size = (0.35f, 0.6f),
+        Radius = (0.1f, 0.6f),
+        Spread = (2.5f, 5),
         Rise = (0.5f, 2),
     });
 
@@ -34,9 +34,9 @@ internal static class KitEffects
     public static Template Sparkle { get; } = Burst("Sparkle", () => new MeshParticles
     {
         Mesh = Diamond(KitLook.Yellow),
-        Burst = 18,
-        Life = (0.4f, 0.7f),
-        Size = (0.2f, 0.35f),
+        Burst = 20,
+        Life = (0.4f, 0.8f),
+        Size = (0.3f, 0.5f),
         Radius = 0.4f,
         Spread = (1, 2.5f),
         Rise = (2, 5),

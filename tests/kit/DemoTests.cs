@@ -70,6 +70,17 @@ public sealed class DemoTests : IDisposable
     }
 
     [Fact]
+    public void TheOnScreenJumpStillJumpsWhileCarrying()
+    {
+        kit.CarryACrate();
+        kit.Host.Tap("Swap input");
+        var ground = kit.Position.Y;
+        kit.Host.Tap("Jump");
+        Assert.True(kit.Track(0.3).Max(place => place.Y) > ground + 1);
+        Assert.True(kit.Hero.HoldingObject);
+    }
+
+    [Fact]
     public void TheJoystickMovesTheHeroRelativeToTheCamera()
     {
         kit.Host.Tap("Swap input");

@@ -25,6 +25,19 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void WithoutItsTagThePlatformSlidesAwayUnderTheHero()
+    {
+        var platform = kit.Object("Moving platform").Transform;
+        platform.Owner.Tag = "";
+        kit.Host.RunUntil(() => platform.Position.X > -5.5f, limit: 6);
+        kit.Hero.Transform.Position = platform.Position + new Vector3(0, 1.1f, 0);
+        kit.Run(0.3);
+        var hero = kit.Position.X;
+        kit.Run(0.5);
+        Assert.Equal(hero, kit.Position.X, 0.05f);
+    }
+
+    [Fact]
     public void TheTurningPlatformTurnsTheHeroAboutTheVertical()
     {
         kit.StandAt(11.6f, 9, y: 1.4f);
