@@ -6,7 +6,7 @@ namespace ArrowDuel.Bake.Cast;
 
 /// <summary>
 /// Pages for looking the cast over: every figure in every clip, a few moments of each, posed and drawn as the
-/// portraits are, at most LongestStep apart; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
+/// portraits are, at most LongestStep apart, and every atlas on the night's ground; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
 /// </summary>
 internal static class ContactSheet
 {
@@ -36,9 +36,24 @@ internal static class ContactSheet
         Parallel.ForEach(clips, clip => Page(
             Path.Combine(folder, $"clip_{clip}.png"), clip,
             [.. cast.Select(member => ($"{member.Name} {member.Skin}", member.Skin, clip))]));
+        if (only.Count == 0)
+            foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
+                OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
         Parallel.ForEach(cast, member => Page(
             Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
             [.. clips.Select(clip => (clip, member.Skin, clip))]));
+
+        // White pictures are drawn to be tinted, and vanish on a light viewer.
+        static void OnGround(string atlas, string file)
+        {
+            using var page = SKBitmap.Decode(atlas);
+            Raster.Paint(page.Width, page.Height, canvas =>
+            {
+                canvas.Clear(Ground);
+                using var image = SKImage.FromBitmap(page);
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            }).SavePng(file);
+        }
 
         void Page(string file, string title, IReadOnlyList<(string Label, string Skin, string Clip)> rows)
         {
