@@ -37,11 +37,36 @@ internal static class ContactSheet
             Path.Combine(folder, $"clip_{clip}.png"), clip,
             [.. cast.Select(member => ($"{member.Name} {member.Skin}", member.Skin, clip))]));
         if (only.Count == 0)
+            Silhouettes(Path.Combine(folder, "silhouettes.png"));
+        if (only.Count == 0)
             foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
                 OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
         Parallel.ForEach(cast, member => Page(
             Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
             [.. clips.Select(clip => (clip, member.Skin, clip))]));
+
+        // Every figure as flat ink, held a moment into the clips that show most of it.
+        void Silhouettes(string file)
+        {
+            string[] held = ["IdleR", "Left", "Up", "Down", "MissR", "WinR", "LoseR"];
+            Raster.Paint(Label + held.Length * Cell, 40 + cast.Count * Cell, canvas =>
+            {
+                canvas.Clear(SKColors.White);
+                using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ground, SKBlendMode.SrcIn) };
+                for (var row = 0; row < cast.Count; row++)
+                    for (var column = 0; column < held.Length; column++)
+                    {
+                        var puppet = new Puppet(skeleton, skeleton.Skin(cast[row].Skin));
+                        puppet.Play(held[column], loop: false, fade: 0);
+                        puppet.Advance(MathF.Min(0.36f, puppet.ClipLength));
+                        using var restore = new SKAutoCanvasRestore(canvas);
+                        canvas.SaveLayer(ink);
+                        canvas.Translate(Label + column * Cell + Cell / 2, 40 + (row + 1) * Cell - 20);
+                        canvas.Scale(Scale);
+                        new Sitter(workspace, puppet, skeleton.Slots.Where(slot => slot.Piece != "shadow")).Draw(canvas);
+                    }
+            }).SavePng(file);
+        }
 
         // White pictures are drawn to be tinted, and vanish on a light viewer.
         static void OnGround(string atlas, string file)
