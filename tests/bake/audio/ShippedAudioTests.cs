@@ -40,7 +40,8 @@ public sealed class ShippedAudioTests
         Assert.Equal(Stereo.Samples(score.Seconds), tune.Sound.Length);
         AssertMastered(tune);
         Assert.InRange(tune.Rms(^(Second / 100)..), -40, 0);
-        Assert.All(tune.Sound.Channels, channel => Assert.InRange(channel[0] - channel[^1], -0.03, 0.03));
+        Assert.All(tune.Sound.Channels, channel => Assert.InRange(
+            Math.Abs(channel[0] - channel[^1]), 0, LargestStep(channel[^(Second / 100)..]) * 1.25));
     }
 
     [Theory]
@@ -62,6 +63,10 @@ public sealed class ShippedAudioTests
         Assert.All([Second, 2 * Second, 3 * Second], beep =>
             Assert.True(countdown.Rms(beep..(beep + 1000)) > countdown.Rms((beep - 2000)..(beep - 1000)) + 15));
     }
+
+    /// <summary>From one sample to the next: a click stands out as a step far beyond those around it.</summary>
+    private static float LargestStep(float[] samples) =>
+        samples.Zip(samples.Skip(1), (first, second) => Math.Abs(second - first)).Max();
 
     private static void AssertMastered(DecodedClip music)
     {
