@@ -6,7 +6,7 @@ namespace ArrowDuel.Bake.Cast;
 
 /// <summary>
 /// Pages for looking the cast over: every figure in every clip, a few moments of each, posed and drawn as the
-/// portraits are, at most LongestStep apart, and every atlas on the night's ground; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
+/// portraits are, at most LongestStep apart, every atlas on the night's ground, and a battle with each bot; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
 /// </summary>
 internal static class ContactSheet
 {
@@ -37,7 +37,14 @@ internal static class ContactSheet
             Path.Combine(folder, $"clip_{clip}.png"), clip,
             [.. cast.Select(member => ($"{member.Name} {member.Skin}", member.Skin, clip))]));
         if (only.Count == 0)
+        {
             Silhouettes(Path.Combine(folder, "silhouettes.png"));
+            using var mockup = new Mockup(workspace, skeleton);
+            string[] backgrounds = ["stars", "notes", "bolts", "hearts", "waves", "checkers", "paws", "space"];
+            for (var bot = 1; bot < cast.Count; bot++)
+                mockup.Write(Path.Combine(folder, $"battle_{bot}.png"), bot, backgrounds[bot - 1],
+                    [cast[bot].Skin, cast[0].Skin]);
+        }
         if (only.Count == 0)
             foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
                 OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
