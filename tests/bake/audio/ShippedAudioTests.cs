@@ -29,6 +29,22 @@ public sealed class ShippedAudioTests
         Assert.InRange(song.Rms(^(Second / 20)..), double.NegativeInfinity, -60);
     }
 
+    [Fact]
+    public void NeighboursInEachTabDifferInLeadAndKey()
+    {
+        var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray();
+        foreach (var tab in levels.GroupBy(level => (string)level!["songType"]!))
+        {
+            var scores = tab.Select(level => ScoreParser.Load(
+                Path.Combine(Repository.Root, "art", "music", $"{(string)level!["song"]!}.score"))).ToList();
+            Assert.All(scores.Zip(scores.Skip(1)), pair =>
+            {
+                Assert.NotEqual(pair.First.Tracks[0].Instrument, pair.Second.Tracks[0].Instrument);
+                Assert.NotEqual(pair.First.Key, pair.Second.Key);
+            });
+        }
+    }
+
     [Theory]
     [InlineData("lounge")]
     [InlineData("skyline")]
