@@ -12,12 +12,14 @@ namespace ArrowDuel.Ads.Tests;
 /// </summary>
 public abstract class AdsTest : IDisposable
 {
-    protected AdsTest(int seed = 1)
+    /// <param name="shipped">Whether the SDK reads the configuration that the game ships with.</param>
+    protected AdsTest(int seed = 1, bool shipped = false)
     {
         Host = new HeadlessHost(Repository.Assets, Folder.Path, seed);
         LocalServices.Install();
         AdTemplates.Install();
-        Resources.Add(QELM_Data.ResourceName, Data);
+        if (!shipped)
+            Resources.Add(QELM_Data.ResourceName, Data);
     }
 
     protected HeadlessHost Host { get; }
