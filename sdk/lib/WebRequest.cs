@@ -22,9 +22,12 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
 
     public byte[]? Body { get; } = body;
 
+    // Written last by the exchange's thread, so that whoever sees the result sees the rest of the answer.
+    private volatile WebRequestResult result;
+
     public bool IsDone => Result != WebRequestResult.InProgress;
 
-    public WebRequestResult Result { get; private set; }
+    public WebRequestResult Result => result;
 
     public string Error { get; private set; } = "";
 
@@ -69,18 +72,25 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
             Copy(response.Headers);
             Copy(response.Content.Headers);
             Data = await ReadBody(response.Content).ConfigureAwait(false);
-            (Result, Error) = response.IsSuccessStatusCode
-                ? (WebRequestResult.Success, "")
-                : (WebRequestResult.ProtocolError, $"HTTP/1.1 {ResponseCode} {response.ReasonPhrase}");
+            if (response.IsSuccessStatusCode)
+                End(WebRequestResult.Success, "");
+            else
+                End(WebRequestResult.ProtocolError, $"HTTP/1.1 {ResponseCode} {response.ReasonPhrase}");
         }
         catch (HttpRequestException error)
         {
-            (Result, Error) = (WebRequestResult.ConnectionError, error.Message);
+            End(WebRequestResult.ConnectionError, error.Message);
         }
-        catch (IOException error)
+        catch (Exception error)
         {
-            (Result, Error) = (WebRequestResult.DataProcessingError, error.Message);
+            End(WebRequestResult.DataProcessingError, error.Message);
         }
+    }
+
+    private void End(WebRequestResult ending, string error)
+    {
+        Error = error;
+        result = ending;
     }
 
     private async Task<byte[]> ReadBody(HttpContent content)
