@@ -1,5 +1,6 @@
 using ArrowDuel.Layouts;
 using ArrowDuel.Services.Ads;
+using QELM.Ad.Native;
 
 namespace ArrowDuel.Ads.Tests;
 
@@ -46,7 +47,7 @@ public sealed class DemoTests : AdsTest
 
         Host.Tap("ShowNative");
         Host.Run(0.5);
-        var view = Bridge.getNativeObject()![0];
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
         Assert.Equal(GameController.Instant.canvas, view.Owner.Parent);
         Assert.Equal(new Vector2(1, 0.6f), view.Owner.Rect.AnchorMax);
 

@@ -68,12 +68,12 @@ public sealed class ViewTests : AdsTest
         AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
         StartSdk();
         RunUntilLoaded(AD_TYPE.Native);
-        var view = Bridge.getNativeObject()![0];
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
         var home = view.Owner.Parent;
         var headline = view.headLine.Value;
 
         var card = Card();
-        Bridge.ShowAd(card, 0, "home", 1, 1, 1, 1);
+        Bridge.ShowAd(card.Transform, 0, "home", 1, 1, 1, 1);
         Host.Run(0.5);
         Assert.Equal((card, true), (view.Owner.Parent, view.Owner.IsActiveInScene));
         Assert.True(Host.Shows(view.Owner));
@@ -84,7 +84,7 @@ public sealed class ViewTests : AdsTest
         Assert.Equal((home, false), (view.Owner.Parent, view.Owner.IsActive));
 
         var next = Card();
-        Bridge.ShowAd(next, 0, "home", 1, 1, 1, 1);
+        Bridge.ShowAd(next.Transform, 0, "home", 1, 1, 1, 1);
         Host.Run(0.5);
         Assert.Equal((next, headline), (view.Owner.Parent, view.headLine.Value));
         Assert.DoesNotContain(Errors, error => error.Contains("can't be clicked"));
