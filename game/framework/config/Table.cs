@@ -1,7 +1,7 @@
 namespace ArrowDuel.Game;
 
 /// <summary>A table of settings, read from a text resource under "Config/" named after the table's class.</summary>
-public abstract class Table
+public abstract class Table : IData
 {
     public string folderPath = "Config/";
 

@@ -58,6 +58,19 @@ public sealed class ConfigTableTests : GameTest
         Assert.Throws(error, () => Loaded(text));
 
     [Fact]
+    public void The_launcher_reads_each_table_once()
+    {
+        Resources.Add("Config/ItemTable", "ID\tName\n1\tSword");
+        Game.Launch();
+        var table = Game.Config.Load<ItemTable>();
+        Resources.Add("Config/ItemTable", "ID\tName\n1\tShield");
+
+        Assert.Same(table, Game.Config.Load<ItemTable>());
+        Assert.Equal("Sword", table[1]?.Name);
+        Assert.Null(Game.Asset.Get("Nothing"));
+    }
+
+    [Fact]
     public void The_reader_gives_rows_and_columns_by_number()
     {
         var reader = new CSVReader("a,b,c\n1,2,3\n4,5,6\n7", ',');
