@@ -1,3 +1,6 @@
+using ArrowDuel.Sdk.Clients;
+using QELM;
+
 namespace ArrowDuel.Game;
 
 /// <summary>How a level ended, as "level_end" reports it.</summary>
@@ -20,28 +23,28 @@ public sealed class FireBaseBridgeExtention : Singleton<FireBaseBridgeExtention>
         _timeStamp = Time.Clock.GetUtcNow().ToUnixTimeSeconds();
         _current_level = songId;
         Send("level_start", [
-            ("battle_count", (long)currentCount), ("song_id", (long)songId), ("mode_id", ModeNames[(int)mode]),
-            ("time_stamp", _timeStamp)]);
+            new("battle_count", (long)currentCount), new("song_id", (long)songId), new("mode_id", ModeNames[(int)mode]),
+            new("time_stamp", _timeStamp)]);
     }
 
     public void LogLevelEnd(int songId, LevelSongState isWin, LevelModes mode)
     {
         _isLevelPlaying = false;
         Send("level_end", [
-            ("song_id", (long)songId), ("status", isWin.ToString()), ("mode_id", ModeNames[(int)mode]),
-            ("time_play", (double)_timePlay), ("time_stamp", _timeStamp),
-            ("success", isWin == LevelSongState.win ? "true" : "false")]);
+            new("song_id", (long)songId), new("status", isWin.ToString()), new("mode_id", ModeNames[(int)mode]),
+            new("time_play", (double)_timePlay), new("time_stamp", _timeStamp),
+            new("success", isWin == LevelSongState.win ? "true" : "false")]);
     }
 
     public void LogClickShopEvent(int currentCount)
     {
-        Send("click_shop", [("count", (long)currentCount)]);
+        Send("click_shop", [new("count", (long)currentCount)]);
         Log.Info("[kiro]--- Log Event Click Shop count =" + currentCount);
     }
 
     public void LogClickQuitEvent(int currentCount)
     {
-        Send("quit_count", [("count", (long)currentCount)]);
+        Send("quit_count", [new("count", (long)currentCount)]);
         Log.Info("[kiro]--- Log Event Quit Click - count =" + currentCount);
     }
 
@@ -51,7 +54,6 @@ public sealed class FireBaseBridgeExtention : Singleton<FireBaseBridgeExtention>
             _timePlay += Time.Delta;
     }
 
-    private static void Send(string name, (string Name, object Value)[] parameters)
-    {
-    }
+    private static void Send(string name, Parameter[] parameters) =>
+        FireBaseBridge.Instant.LogEventWithParameterAsync(name, parameters);
 }

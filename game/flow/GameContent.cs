@@ -82,11 +82,20 @@ public sealed class GameContent
             var id = entry["id"];
             if (!ids.Add(id.Int))
                 throw id.Fault($"repeats the id {id.Int}");
-            if (table == "arrows" && entry["liSprite"].Items.Count() != 4)
-                throw entry["liSprite"].Fault("must name four pictures, one for each arrow");
+            if (table == "arrows")
+                CheckArrowSkin(entry);
             entries.Add(read(entry));
         }
         return entries;
+    }
+
+    /// <summary>An arrow skin has a picture for each arrow, and the button effects that it names exist.</summary>
+    private static void CheckArrowSkin(ContentValue entry)
+    {
+        if (entry["liSprite"].Items.Count() != 4)
+            throw entry["liSprite"].Fault("must name four pictures, one for each arrow");
+        _ = entry.Optional("backFx")?.Picture;
+        _ = entry.Optional("frontFx")?.Picture;
     }
 
     private static int BotId(ContentValue value) => value.Int is >= 0 and <= LastBotId

@@ -94,7 +94,10 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
-    private void CheckInternet()
+    /// <summary>Opens the disconnected popup while remote config forbids offline play and the device is offline.</summary>
+    private static void CheckInternet()
     {
+        if (RemoteValues.Bool(FirebaseKeys.offline_play_on_off) && Device.Reachability == Reachability.None)
+            GameUI.Instance.Get<UIDisconnected>()?.Show();
     }
 }

@@ -1,11 +1,9 @@
 namespace ArrowDuel.Game;
 
-/// <summary>The screen of a won battle.</summary>
-public sealed class UIWin : UIElement
+/// <summary>The screen of a won battle: from it the player goes home.</summary>
+public sealed class UIWin : UIResult
 {
-    public override bool ManualHide => true;
+    protected override bool ShowsMrec => FirebaseKeys.show_mrec_win.BooleanValue;
 
-    public override bool DestroyOnHide => false;
-
-    public override bool UseBehindPanel => false;
+    protected override IEnumerable<SceneObject> Revealed => [homeBtn.Owner, title.Owner];
 }

@@ -9,6 +9,7 @@ internal sealed class Duel : IDisposable
     private Duel(HeadlessHost host)
     {
         Host = host;
+        Analytics = Analytics.Install();
         Scenes.BuildOrder.Add(new SceneLayout("Game", Stage));
         Scenes.Load(0);
         Scenes.RunLoads();
@@ -16,6 +17,8 @@ internal sealed class Duel : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public Analytics Analytics { get; }
 
     public static LevelManager Level => LevelManager.Instance;
 
@@ -28,16 +31,17 @@ internal sealed class Duel : IDisposable
     public static UserData Record => DataManager.Instance.userData;
 
     /// <summary>A first start on a new device, with a stored record if one is given.</summary>
-    public static Duel NewInstall(int seed = 1, string? storedRecord = null)
+    public static Duel NewInstall(int seed = 1, string? storedRecord = null, string? dataFolder = null)
     {
-        var host = new HeadlessHost(Repository.Assets, seed: seed);
-        if (storedRecord is not null)
+        var host = new HeadlessHost(Repository.Assets, dataFolder, seed);
+        if (storedRecord is not null && Preferences.Get(nameof(UserData)) is null)
             Preferences.Set(nameof(UserData), storedRecord);
         return new Duel(host);
     }
 
     /// <summary>A record that has played before, so that the scene opens at home.</summary>
-    public static Duel Returning(int seed = 1) => NewInstall(seed, """{"firstPlay":true}""");
+    public static Duel Returning(int seed = 1, string? dataFolder = null) =>
+        NewInstall(seed, """{"firstPlay":true}""", dataFolder);
 
     /// <summary>Goes from the loading screen into play, as the end of the countdown does.</summary>
     public Duel Begin(LevelModes mode = LevelModes.Easy, int level = GameContent.FirstLevelId)
