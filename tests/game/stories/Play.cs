@@ -18,11 +18,15 @@ internal sealed class Play : IDisposable
     private Play(HeadlessHost host)
     {
         Host = host;
+        Analytics = Analytics.Install();
         Experience.Game.Start();
+        Host.RunUntil(() => GameManager.Current is not null);
         Host.Step();
     }
 
     public HeadlessHost Host { get; }
+
+    public Analytics Analytics { get; }
 
     public static GameManager Game => GameManager.Instance;
 
