@@ -62,6 +62,40 @@ public sealed class ViewTests : AdsTest
         Assert.Equal(appears, OnScreen(slot));
     }
 
+    [Theory]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.Admob, "BannerSlot")]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.Max, "BannerSlot")]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.IronSource, "BannerSlot")]
+    [InlineData(AD_TYPE.MRecs, AD_NETWORK.Max, "RectangleSlot")]
+    [InlineData(AD_TYPE.MRecs, AD_NETWORK.IronSource, "RectangleSlot")]
+    public void A_view_at_the_bottom_centre_stands_there_on_every_network(AD_TYPE type, AD_NETWORK network, string slot)
+    {
+        Data.BannerPosition = Data.MrecsPosition = BannerPosition.BottomCenter;
+        Data.BannerDefaultShow = Data.MrecsDefaultShow = true;
+        AddUnit(type, network, $"{network}-{type}");
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal(new Vector2(0.5f, 0), ViewOf(slot).AnchorMin);
+    }
+
+    /// <summary>An adaptive MAX banner's size x divides the screen's width; one of 0 or less sets no width.</summary>
+    [Theory]
+    [InlineData(1f, 1080f)]
+    [InlineData(2f, 540f)]
+    [InlineData(0f, 960f)]
+    [InlineData(-1f, 960f)]
+    public void An_adaptive_max_banner_takes_its_share_of_the_screens_width(float divisor, float designWidth)
+    {
+        Data.IsAdptiveBanner = Data.BannerDefaultShow = true;
+        AddUnit(AD_TYPE.Banner, AD_NETWORK.Max, "banner");
+        Data.adUnits[AD_TYPE.Banner].AdUnitDatas[0].Size = new Vector2(divisor, 0);
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal(designWidth, ViewOf("BannerSlot").Size.X, 1);
+    }
+
     [Fact]
     public void A_native_ad_outlives_the_card_that_showed_it_and_shows_the_same_ad_in_the_next()
     {
@@ -135,6 +169,9 @@ public sealed class ViewTests : AdsTest
 
     private static SceneObject Card() => Compose.Node("Card").With(new Canvas { Space = CanvasSpace.Camera })
         .Sized(900, 400).Spawn();
+
+    private static UiRect ViewOf(string slot) =>
+        Scenes.Foreground.Roots.Single(root => root.Name == slot && root.IsActive).Find("View")!.Rect;
 
     private static bool OnScreen(string slot) =>
         Scenes.Foreground.Roots.Any(root => root.Name == slot && root.IsActive && !root.IsDoomed);
