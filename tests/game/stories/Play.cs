@@ -58,6 +58,14 @@ internal sealed class Play : IDisposable
     public static void RewardsFromTheTestNetwork() =>
         QELM.QELM_Data.Shared.adUnits[QELM.AD_TYPE.Reward].AdUnitDatas.ForEach(unit => unit.network = QELM.AD_NETWORK.Base);
 
+    /// <summary>A button of a test ad's panel, once the panel is up.</summary>
+    public Button FakeButton(string name)
+    {
+        Button? Find() => Scenes.FindAllActive<Button>().Find(button => button.Owner.Name == name);
+        Host.RunUntil(() => Find() is not null, limit: 5);
+        return Find()!;
+    }
+
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>
     public static bool Shows<T>() where T : UIElement =>
         GameUI.Current?.ActiveElements.Exists(element => element is T) ?? false;
