@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace ArrowDuel.Bake.Cast;
 
 /// <summary>
-/// Pages for looking the cast over: every figure in every clip, a few moments of each, posed and drawn as the
-/// portraits are, at most LongestStep apart, every atlas on the night's ground, and a battle with each bot; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
+/// Pages for looking the content over. Every figure in every clip, posed and drawn as the portraits are, at moments at
+/// most <see cref="LongestStep"/> apart: a page per clip with a row per character, and a page per character with a row
+/// per clip. Then all figures as flat ink, a battle with each bot, and every atlas on the night's ground. Clip names
+/// and characters' ids narrow it to the pages of those clips and characters.
 /// </summary>
 internal static class ContactSheet
 {
@@ -36,25 +38,27 @@ internal static class ContactSheet
         Parallel.ForEach(clips, clip => Page(
             Path.Combine(folder, $"clip_{clip}.png"), clip,
             [.. cast.Select(member => ($"{member.Name} {member.Skin}", member.Skin, clip))]));
-        if (only.Count == 0)
+        Parallel.ForEach(cast, member => Page(
+            Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
+            [.. clips.Select(clip => (clip, member.Skin, clip))]));
+        if (only.Count > 0)
+            return;
+
+        Silhouettes(Path.Combine(folder, "silhouettes.png"));
+        using (var mockup = new Mockup(workspace, skeleton))
         {
-            Silhouettes(Path.Combine(folder, "silhouettes.png"));
-            using var mockup = new Mockup(workspace, skeleton);
             string[] backgrounds = ["stars", "notes", "bolts", "hearts", "waves", "checkers", "paws", "space"];
             for (var bot = 1; bot < cast.Count; bot++)
                 mockup.Write(Path.Combine(folder, $"battle_{bot}.png"), bot, backgrounds[bot - 1],
                     [cast[bot].Skin, cast[0].Skin]);
         }
-        if (only.Count == 0)
-            foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
-                OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
-        Parallel.ForEach(cast, member => Page(
-            Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
-            [.. clips.Select(clip => (clip, member.Skin, clip))]));
+        foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
+            OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
 
         // Every figure as flat ink, held a moment into the clips that show most of it.
         void Silhouettes(string file)
         {
+            var bodies = skeleton.Slots.Where(slot => slot.Piece != "shadow").ToList();
             string[] held = ["IdleR", "Left", "Up", "Down", "MissR", "WinR", "LoseR"];
             Raster.Paint(Label + held.Length * Cell, 40 + cast.Count * Cell, canvas =>
             {
@@ -70,7 +74,7 @@ internal static class ContactSheet
                         canvas.SaveLayer(ink);
                         canvas.Translate(Label + column * Cell + Cell / 2, 40 + (row + 1) * Cell - 20);
                         canvas.Scale(Scale);
-                        new Sitter(workspace, puppet, skeleton.Slots.Where(slot => slot.Piece != "shadow")).Draw(canvas);
+                        new Sitter(workspace, puppet, bodies).Draw(canvas);
                     }
             }).SavePng(file);
         }
