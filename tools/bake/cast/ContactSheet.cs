@@ -7,8 +7,8 @@ namespace ArrowDuel.Bake.Cast;
 /// <summary>
 /// Pages for looking the content over. Every figure in every clip, posed and drawn as the portraits are, at moments at
 /// most <see cref="LongestStep"/> apart: a page per clip with a row per character, and a page per character with a row
-/// per clip. Then all figures as flat ink, a battle with each bot, and every atlas on the night's ground. Clip names
-/// and characters' ids narrow it to the pages of those clips and characters.
+/// per clip. Then all figures as flat ink, a battle with each bot (the first also at 405 × 720), and every atlas on
+/// the night's ground. Clip names and characters' ids narrow it to the pages of those clips and characters.
 /// </summary>
 internal static class ContactSheet
 {
@@ -52,6 +52,7 @@ internal static class ContactSheet
                 mockup.Write(Path.Combine(folder, $"battle_{bot}.png"), bot, backgrounds[bot - 1],
                     [cast[bot].Skin, cast[0].Skin]);
         }
+        Shrink(Path.Combine(folder, "battle_1.png"), Path.Combine(folder, "battle_1_small.png"));
         foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
             OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
 
@@ -77,6 +78,15 @@ internal static class ContactSheet
                         new Sitter(workspace, puppet, bodies).Draw(canvas);
                     }
             }).SavePng(file);
+        }
+
+        // The smallest window that the game is laid out to stay legible in.
+        static void Shrink(string page, string file)
+        {
+            using var large = SKBitmap.Decode(page);
+            using var small = large.Resize(new SKImageInfo(405, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            using var png = small.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(file, png.ToArray());
         }
 
         // White pictures are drawn to be tinted, and vanish on a light viewer.
