@@ -33,7 +33,7 @@ internal static class ContactSheet
             .Select(member => (member.Name, Skin: member.Value["skin"].Text))
             .Where(member => ids.Count == 0 || ids.Contains(member.Name)).ToList();
         var clips = skeleton.ClipNames
-            .Where(clip => !clip.EndsWith('L') && (named.Count == 0 || named.Contains(clip))).ToList();
+            .Where(clip => named.Count == 0 ? !clip.EndsWith('L') : named.Contains(clip)).ToList();
 
         Parallel.ForEach(clips, clip => Page(
             Path.Combine(folder, $"clip_{clip}.png"), clip,
