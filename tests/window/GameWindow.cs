@@ -140,6 +140,13 @@ public sealed partial class GameWindow : IDisposable
         Xdotool(["key", "--delay", "10", .. keys]);
     }
 
+    /// <summary>Holds a key down for a while, long enough for the keyboard's own repeat to begin, and lets go.</summary>
+    public void Hold(string key, TimeSpan time)
+    {
+        Focus();
+        Xdotool("keydown", key, "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "keyup", key);
+    }
+
     /// <summary>Gives the keyboard's focus to the screen behind every window, as clicking elsewhere would.</summary>
     public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "").Trim());
 

@@ -70,6 +70,17 @@ public sealed class TrialWindowTests
     }
 
     [Fact]
+    public void AHeldKeyPressesOnce()
+    {
+        using var game = GameWindow.Start(Trial);
+        game.Hold("space", TimeSpan.FromSeconds(1));
+        game.WaitUntil(() => game.Inputs().Contains("KeyUp Space"));
+        game.WaitFrames();
+        Assert.Equal(Red, game.PixelAt(540, 300));
+        Assert.Equal(["KeyDown Space", "KeyUp Space"], game.Inputs().Where(input => input.StartsWith("Key")));
+    }
+
+    [Fact]
     public void OutOfFocusItPausesSlowsDownAndHasSaved()
     {
         using var game = GameWindow.Start(Trial);
