@@ -22,7 +22,7 @@ namespace ArrowDuel.Window.Tests;
 /// </code>
 /// <see cref="Run"/> starts one that is expected to refuse, with or without a display, and waits for it to end.
 /// The executable writes the frame trace that ARROW_DUEL_TRACE names, which tells when a frame is done, which input
-/// arrived, and where each button is; the other helpers read it.
+/// arrived, and where each button is; the methods here read it.
 /// </summary>
 public sealed partial class GameWindow : IDisposable
 {
