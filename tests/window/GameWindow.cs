@@ -347,12 +347,16 @@ public sealed partial class GameWindow : IDisposable
         return [.. lines[..^1].Select(line => line.Split('\t'))];
     }
 
+    /// <summary>
+    /// Records the sound in a file, or else offers only a sound card that isn't there, as on a machine with none, and
+    /// lets the system's sound library say what it will of that.
+    /// </summary>
     private string WriteSoundSettings(bool hasSound)
     {
         var path = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(path, hasSound
             ? $"[general]\ndrivers=wave\n[wave]\nfile={RecordingPath}\n"
-            : "[general]\ndrivers=none-at-all\n");
+            : "[general]\ndrivers=alsa\n[alsa]\ndevice=no-such-card\n");
         return path;
     }
 
