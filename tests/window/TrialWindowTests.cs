@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+using ArrowDuel.Testing.Window;
+
 namespace ArrowDuel.Window.Tests;
 
 /// <summary>The real window, on the trial screen: a button that recolours the backdrop, sounds, and counts.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>What the game played, as one channel of samples between -1 and 1.</summary>
 public sealed class Recording(float[] samples, int rate)

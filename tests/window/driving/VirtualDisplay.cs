@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>
 /// An X server of the tests' own, on a display number that it picks, whose screen it keeps in a file that can be read

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>
 /// The built executable, run as a player would run it, in a window on an X server of its own, with a data folder,
@@ -21,6 +21,9 @@ namespace ArrowDuel.Window.Tests;
 /// Assert.True(game.Recording().Peak > 0.1f);       // readable once the game has quit
 /// </code>
 /// <see cref="Run"/> starts one that is expected to refuse, with or without a display, and waits for it to end.
+/// Another test project compiles this folder in with
+/// <c>&lt;Compile Include="../window/driving/*.cs" LinkBase="driving" /&gt;</c> and <c>AllowUnsafeBlocks</c>; for the
+/// kit's demo, whose design lies on its side, <see cref="Launch"/> takes its width and height.
 /// The executable writes the frame trace that ARROW_DUEL_TRACE names, which tells when a frame is done, which input
 /// arrived, and where each button is; the methods here read it.
 /// </summary>
@@ -140,7 +143,7 @@ public sealed partial class GameWindow : IDisposable
         Xdotool(["key", "--delay", "10", .. keys]);
     }
 
-    /// <summary>Holds a key down for a while, long enough for the keyboard's own repeat to begin, and lets go.</summary>
+    /// <summary>Holds a key down for a while, long enough for the keyboard's repeat to begin, and lets go.</summary>
     public void Hold(string key, TimeSpan time)
     {
         Focus();
@@ -242,7 +245,7 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>All that the game played, which is complete once it has quit.</summary>
-    public Recording Recording() => ArrowDuel.Window.Tests.Recording.Read(RecordingPath);
+    public Recording Recording() => global::ArrowDuel.Testing.Window.Recording.Read(RecordingPath);
 
     /// <summary>The input that reached the engine, in order, as "PointerDown", "KeyDown Space" and so on.</summary>
     public List<string> Inputs() =>
