@@ -369,7 +369,7 @@ public sealed partial class GameWindow : IDisposable
         start.Environment["DISPLAY"] = display?.Name ?? throw new InvalidOperationException("The game has no display.");
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
-        using var xdotool = Process.Start(start)!;
+        using var xdotool = Programs.Start(start);
         var errors = xdotool.StandardError.ReadToEndAsync();
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();

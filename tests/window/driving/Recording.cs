@@ -29,7 +29,7 @@ public sealed class Recording(float[] samples, int rate)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var sox = StartSox(convert);
+        using var sox = Programs.Start(convert);
         using var raw = new MemoryStream();
         var errors = sox.StandardError.ReadToEndAsync();
         sox.StandardOutput.BaseStream.CopyTo(raw);
@@ -42,17 +42,5 @@ public sealed class Recording(float[] samples, int rate)
         for (var i = 0; i < pcm.Length; i++)
             samples[i] = pcm[i] / 32768f;
         return new Recording(samples, Rate);
-    }
-
-    private static Process StartSox(ProcessStartInfo start)
-    {
-        try
-        {
-            return Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception error)
-        {
-            throw new InvalidOperationException($"sox can't be started ({error.Message}); ./test.sh installs it.");
-        }
     }
 }

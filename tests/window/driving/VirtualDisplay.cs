@@ -25,14 +25,7 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception error)
-        {
-            throw new InvalidOperationException($"Xvfb can't be started ({error.Message}); ./test.sh installs it.");
-        }
+        server = Programs.Start(start);
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
 
