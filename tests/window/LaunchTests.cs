@@ -8,8 +8,8 @@ public sealed class LaunchTests
     /// <summary>The command line, what DISPLAY names, and how the one line on standard error begins.</summary>
     public static TheoryData<string[], string?, string> Refusals => new()
     {
-        { ["--scene", "trial"], null, "There is no display to open a window on" },
-        { ["--scene", "trial"], ":999", "There is no display to open a window on" },
+        { [], null, "There is no display to open a window on" },
+        { ["--scene", "game"], ":999", "There is no display to open a window on" },
         { ["--fast"], null, "Unknown option \"--fast\"; --help lists the options." },
         { ["--scene", "moon"], null, "--scene takes game|sdk-demo|kit-demo, not \"moon\"." },
         { ["--seed"], null, "--seed needs a value." },
@@ -41,14 +41,13 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void HelpNeedsNoDisplayAndKeepsTheTrialToItself()
+    public void HelpNeedsNoDisplay()
     {
         using var game = GameWindow.Run(["--help"], new Launch(HasDisplay: false, HasDataFolderOption: false));
 
         Assert.Equal(0, game.WaitForExit());
         Assert.StartsWith(
             "Usage: ArrowDuel [--data-dir DIR] [--scene game|sdk-demo|kit-demo] [--seed N]", game.StandardOutput);
-        Assert.DoesNotContain("trial", game.StandardOutput, StringComparison.Ordinal);
         Assert.Equal("", game.StandardError);
     }
 

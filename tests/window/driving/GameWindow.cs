@@ -11,14 +11,15 @@ namespace ArrowDuel.Testing.Window;
 /// a working folder and a sound recording of its own, all removed on disposal. A window test goes:
 /// <code>
 /// GameWindow.RequireDisplay();                      // skips the test where no window can be opened
-/// using var game = GameWindow.Start("--scene", "trial");
-/// var before = game.PixelAt(540, 300);              // points of the design, in its pixels from the top left
-/// game.ClickButton("Press");                        // by name, where the frame trace shows it; or Click(540, 960)
-/// game.WaitUntil(() => game.PixelAt(540, 300) != before);
+/// using var game = GameWindow.Start();              // the game, on a data folder of its own
+/// game.WaitUntil(() => game.Shows("TapToPlay"));    // buttons by name, where the frame trace shows them
+/// var before = game.PixelAt(150, 1650);             // points of the design, in its pixels from the top left
+/// game.ClickButton("TapToPlay");                    // or Click(540, 960), or Press("space")
+/// game.WaitUntil(() => game.PixelAt(150, 1650) != before);
 /// game.Signal(PosixSignal.SIGTERM);
 /// Assert.Equal(0, game.WaitForExit());
-/// Assert.Equal("1", game.Preferences()["trial.presses"]);
-/// Assert.True(game.Recording().Peak > 0.1f);       // readable once the game has quit
+/// Assert.Contains("\"firstPlay\":true", game.Preferences()["UserData"]);
+/// Assert.True(game.Recording().Peak > 0.1f);        // readable once the game has quit
 /// </code>
 /// <see cref="Run"/> starts one that is expected to refuse, with or without a display, and waits for it to end.
 /// Another test project compiles this folder in with
@@ -125,13 +126,7 @@ public sealed partial class GameWindow : IDisposable
     public void Click(float x, float y, int times = 1) => ClickWindow(ToWindow(x, y), times);
 
     /// <summary>Clicks the middle of the button of that name that the game shows now.</summary>
-    public void ClickButton(string name, int times = 1)
-    {
-        var centre = Buttons().TryGetValue(name, out var found)
-            ? found
-            : throw new InvalidOperationException($"No button \"{name}\" among {string.Join(", ", Buttons().Keys)}.");
-        ClickWindow(centre, times);
-    }
+    public void ClickButton(string name, int times = 1) => ClickWindow(ButtonCentre(name), times);
 
     /// <summary>
     /// Presses keys one after the other, by their X names, such as "space" or "Return", several to a frame. SDL takes
@@ -323,6 +318,14 @@ public sealed partial class GameWindow : IDisposable
         var (left, top) = ((geometry.Width - (design.X * scale)) / 2, (geometry.Height - (design.Y * scale)) / 2);
         return ((int)(left + (x * scale)), (int)(top + (y * scale)));
     }
+
+    /// <summary>Whether the game shows a button of that name now.</summary>
+    public bool Shows(string button) => Buttons().ContainsKey(button);
+
+    /// <summary>The middle of the button of that name that the game shows now, in window pixels.</summary>
+    public (int X, int Y) ButtonCentre(string name) => Buttons().TryGetValue(name, out var found)
+        ? found
+        : throw new InvalidOperationException($"No button \"{name}\" among {string.Join(", ", Buttons().Keys)}.");
 
     private Dictionary<string, (int X, int Y)> Buttons()
     {
