@@ -59,8 +59,7 @@ public sealed class GameWindowTests
             game.Signal(Enum.Parse<PosixSignal>(ending));
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Contains(Tapped, Assert.Single(game.Preferences(), entry => entry.Key == "UserData").Value,
-            StringComparison.Ordinal);
+        Assert.Contains(Tapped, game.Preferences()["UserData"], StringComparison.Ordinal);
         Assert.Contains("Quitting.", game.Log, StringComparison.Ordinal);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json.new")));
     }
