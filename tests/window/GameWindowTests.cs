@@ -79,12 +79,12 @@ public sealed class GameWindowTests
         var clicks = Enumerable.Repeat<string[]>(["PointerDown", "PointerUp"], 6).SelectMany(pair => pair);
         var keys = Enumerable.Repeat<string[]>(["KeyDown Escape", "KeyUp Escape"], 3).SelectMany(pair => pair);
         Assert.Equal([.. clicks, .. keys], game.Inputs().Where(input => input is not ("PointerMove" or "FocusGained")));
-        Assert.True(game.Shows("Continue"), "Three presses of Escape should leave the duel paused.");
+        Assert.True(game.ShowsButton("Continue"), "Three presses of Escape should leave the duel paused.");
 
         game.Press("Escape");
         game.WaitUntil(() => game.Inputs().Count(input => input == "KeyUp Escape") == 4);
         game.WaitFrames();
-        Assert.False(game.Shows("Continue"), "A fourth press of Escape should resume the duel.");
+        Assert.False(game.ShowsButton("Continue"), "A fourth press of Escape should resume the duel.");
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class GameWindowTests
         game.Hold("Escape", TimeSpan.FromSeconds(1));
         game.WaitUntil(() => game.Inputs().Contains("KeyUp Escape"));
         game.WaitFrames();
-        Assert.True(game.Shows("Continue"), "The held Escape should have paused the duel once.");
+        Assert.True(game.ShowsButton("Continue"), "The held Escape should have paused the duel once.");
         Assert.Equal(["KeyDown Escape", "KeyUp Escape"], game.Inputs().Where(input => input.StartsWith("Key")));
     }
 
@@ -131,7 +131,7 @@ public sealed class GameWindowTests
         game.WaitUntil(() => game.PixelAt(ArrowX, ArrowY) == White);
         WaitForTheSong(game);
         game.ClickButton("Pause");
-        game.WaitUntil(() => game.Shows("Continue"));
+        game.WaitUntil(() => game.ShowsButton("Continue"));
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class GameWindowTests
         try
         {
             // The battle's first frame still shows the pause button, which its screen hides when it starts.
-            game.WaitUntil(() => game.Shows("TapToPlay") && !game.Shows("Pause"));
+            game.WaitUntil(() => game.ShowsButton("TapToPlay") && !game.ShowsButton("Pause"));
             return game;
         }
         catch
@@ -188,5 +188,5 @@ public sealed class GameWindowTests
     }
 
     /// <summary>Waits for the countdown to end, when the song starts and the pause button shows.</summary>
-    private static void WaitForTheSong(GameWindow game) => game.WaitUntil(() => game.Shows("Pause"));
+    private static void WaitForTheSong(GameWindow game) => game.WaitUntil(() => game.ShowsButton("Pause"));
 }

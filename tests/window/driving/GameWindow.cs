@@ -12,7 +12,7 @@ namespace ArrowDuel.Testing.Window;
 /// <code>
 /// GameWindow.RequireDisplay();                      // skips the test where no window can be opened
 /// using var game = GameWindow.Start();              // the game, on a data folder of its own
-/// game.WaitUntil(() => game.Shows("TapToPlay"));    // buttons by name, where the frame trace shows them
+/// game.WaitUntil(() => game.ShowsButton("TapToPlay"));    // buttons by name, where the frame trace shows them
 /// var before = game.PixelAt(150, 1650);             // points of the design, in its pixels from the top left
 /// game.ClickButton("TapToPlay");                    // or Click(540, 960), or Press("space")
 /// game.WaitUntil(() => game.PixelAt(150, 1650) != before);
@@ -127,6 +127,11 @@ public sealed partial class GameWindow : IDisposable
 
     /// <summary>Clicks the middle of the button of that name that the game shows now.</summary>
     public void ClickButton(string name, int times = 1) => ClickWindow(ButtonCentre(name), times);
+
+    /// <summary>The middle of the button of that name that the game shows now, in window pixels.</summary>
+    public (int X, int Y) ButtonCentre(string name) => Buttons().TryGetValue(name, out var found)
+        ? found
+        : throw new InvalidOperationException($"No button \"{name}\" among {string.Join(", ", Buttons().Keys)}.");
 
     /// <summary>
     /// Presses keys one after the other, by their X names, such as "space" or "Return", several to a frame. SDL takes
@@ -320,12 +325,7 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>Whether the game shows a button of that name now.</summary>
-    public bool Shows(string button) => Buttons().ContainsKey(button);
-
-    /// <summary>The middle of the button of that name that the game shows now, in window pixels.</summary>
-    public (int X, int Y) ButtonCentre(string name) => Buttons().TryGetValue(name, out var found)
-        ? found
-        : throw new InvalidOperationException($"No button \"{name}\" among {string.Join(", ", Buttons().Keys)}.");
+    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
 
     private Dictionary<string, (int X, int Y)> Buttons()
     {
