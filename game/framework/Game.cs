@@ -10,6 +10,10 @@ public sealed class Game : Component
 
     public static GameData Data { get => Local.Data; set => Local.Data = value; }
 
+    public static GameConfig Config { get => Local.Config; set => Local.Config = value; }
+
+    public static GameAsset Asset { get => Local.Asset; set => Local.Asset = value; }
+
     public static GameUpdate? Update { get => Local.Update; set => Local.Update = value; }
 
     public static bool IsLaunched { get => Local.IsLaunched; set => Local.IsLaunched = value; }
@@ -31,6 +35,8 @@ public sealed class Game : Component
         launcher.Add<Game>();
         Update = launcher.Add<GameUpdate>();
         Data = new GameData();
+        Config = new GameConfig();
+        Asset = new GameAsset();
         launcher.KeepAcrossLoads();
         IsLaunched = true;
     }
@@ -46,6 +52,10 @@ public sealed class Game : Component
     private sealed class State
     {
         public GameData Data { get; set; } = new();
+
+        public GameConfig Config { get; set; } = new();
+
+        public GameAsset Asset { get; set; } = new();
 
         public GameUpdate? Update { get; set; }
 

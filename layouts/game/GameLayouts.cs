@@ -18,8 +18,10 @@ public static class GameLayouts
         AddScreen<UIWin>(ResultScreens.Win);
         AddScreen<UILose>(ResultScreens.Lose);
 
-        // The start-up scenes come first once they exist; until then the game starts in the battle's scene.
         Scenes.BuildOrder.Add(new SceneLayout("Game", GameScene.Build));
+
+        // The splash and the loading scene come before the game's scene, with the home screen and its popups.
+        HomeLayouts.Install();
     }
 
     private static void AddScreen<T>(Func<SceneObject> build) where T : UIElement =>

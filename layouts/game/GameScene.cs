@@ -70,9 +70,8 @@ internal static class GameScene
                 Spotlight("PlayerLight", PlayerFeet).Into(out player.lightOn),
                 Speaker(0), Speaker(540), Speaker(1080),
                 Shadow(BotFeet), Shadow(PlayerFeet),
-                Duelist("Bot", BotFeet, "Animators/1", out bot.animator, out bot.sAnimation, "IdleL").With(bot),
-                Duelist("Player", PlayerFeet, "Animators/0", out player.animator, out player.sAnimation, "IdleR")
-                    .With(player))
+                Duelist("Bot", BotFeet, "Animators/1", out bot.animator, out bot.sAnimation, "IdleL"),
+                Duelist("Player", PlayerFeet, "Animators/0", out player.animator, out player.sAnimation, "IdleR"))
             .With(background);
 
     private static SceneObject Lane(string name, Vector2 feet) =>

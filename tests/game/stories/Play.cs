@@ -15,11 +15,15 @@ internal sealed class Play : IDisposable
         [ArrowTypes.Right] = "right",
     };
 
-    private Play(HeadlessHost host)
+    private Play(HeadlessHost host, IEnumerable<(string Key, string Value)> remote, Action? setUp)
     {
         Host = host;
         Analytics = Analytics.Install();
+        foreach (var (key, value) in remote)
+            Analytics.SetRemote(key, value);
+        setUp?.Invoke();
         Experience.Game.Start();
+        Host.RunUntil(() => GameManager.Current is not null);
         Host.Step();
     }
 
@@ -35,12 +39,31 @@ internal sealed class Play : IDisposable
     public static UIInGame? Battle => GameUI.Current?.Elements.GetValueOrDefault(typeof(UIInGame)) as UIInGame;
 
     /// <summary>The first start on a new device, with a stored record if one is given.</summary>
-    public static Play NewInstall(int seed = 1, string? storedRecord = null, string? dataFolder = null)
+    /// <param name="seed">The seed of the run.</param>
+    /// <param name="storedRecord">A record to store first, unless the data folder has one already.</param>
+    /// <param name="dataFolder">Where the run keeps its files, for a later launch.</param>
+    /// <param name="remote">Remote-config values as the fetch would bring them.</param>
+    /// <param name="setUp">Changes the SDK's configuration before the start.</param>
+    public static Play NewInstall(
+        int seed = 1, string? storedRecord = null, string? dataFolder = null,
+        IEnumerable<(string Key, string Value)>? remote = null, Action? setUp = null)
     {
         var host = new HeadlessHost(Repository.Assets, dataFolder, seed);
-        if (storedRecord is not null)
+        if (storedRecord is not null && Preferences.Get(nameof(UserData)) is null)
             Preferences.Set(nameof(UserData), storedRecord);
-        return new Play(host);
+        return new Play(host, remote ?? [], setUp);
+    }
+
+    /// <summary>Has the test network serve the rewarded videos, whose panel reports a reward at each press.</summary>
+    public static void RewardsFromTheTestNetwork() =>
+        QELM.QELM_Data.Shared.adUnits[QELM.AD_TYPE.Reward].AdUnitDatas.ForEach(unit => unit.network = QELM.AD_NETWORK.Base);
+
+    /// <summary>A button of a test ad's panel, once the panel is up.</summary>
+    public Button FakeButton(string name)
+    {
+        Button? Find() => Scenes.FindAllActive<Button>().Find(button => button.Owner.Name == name);
+        Host.RunUntil(() => Find() is not null, limit: 5);
+        return Find()!;
     }
 
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>

@@ -68,17 +68,7 @@ public abstract class Init_ : Component
 
         var className = UnitClassName(type, _adNetWork);
         Log.Info("[Tarvo3rdLib] ==> Create ad unit " + className);
-        Type? unitClass;
-        try
-        {
-            unitClass = FindUnitClass(className);
-        }
-        catch (Exception error)
-        {
-            Log.Error(error.Message);
-            return;
-        }
-        if (unitClass is null)
+        if (FindUnitClass(className) is not { } unitClass)
         {
             Log.Error(string.Format("Unit {0} not implement yet! Consider create class {1}", type, className));
             return;
@@ -168,11 +158,7 @@ public abstract class Init_ : Component
         string.Format(UnitClassPattern, type, network);
 
     /// <summary>A unit class by its full name, without regard to case; null when there is none.</summary>
-    internal static Type? FindUnitClass(string className) =>
-        typeof(Init_).Assembly.GetType(className, throwOnError: false, ignoreCase: true) is { } found
-        && found.IsSubclassOf(typeof(global::AdUnitModule)) && !found.IsAbstract
-            ? found
-            : null;
+    internal static Type? FindUnitClass(string className) => UnitClasses.Current.Find(className);
 
     /// <summary>Creates the type's module on a child object "{type}Module", initialises it and registers it.</summary>
     protected global::AdUnitModule CreateUnit(Type unitClass, AD_TYPE type, List<string> ids)
