@@ -35,6 +35,8 @@ internal static class GameScene
                 character = content.Character,
             }),
             Node("LevelManager").With(new LevelManager()),
+            Node("PlayerController").With(player),
+            Node("BotController").With(bot),
             Node("SongManager").With(new AudioSource()).With(new SongManager()),
             Audio(content),
             Node("Pools").With(new NamedPool
