@@ -80,6 +80,7 @@ internal static class PlayStarts
     /// <summary>Starts a level as the difficulty popup's play button does, and runs through the countdown.</summary>
     public static Play StartLevel(this Play game, int level, LevelModes mode)
     {
+        GameUI.Instance.Get<UIHome>()?.Hide();
         var manager = Play.Game;
         manager.currentLevel = manager.level.liLevel.Find(info => info.id == level);
         manager.currentMode = mode;

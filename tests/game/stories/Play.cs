@@ -66,6 +66,13 @@ internal sealed class Play : IDisposable
         return Find()!;
     }
 
+    /// <summary>Waits for the full-screen ad that covers the game, and closes it.</summary>
+    public Play CloseAd()
+    {
+        Host.RunUntil(() => Host.ReachableButtons().Exists(button => button.Owner.Name == "CloseAd"), limit: 30);
+        return Tap("CloseAd");
+    }
+
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>
     public static bool Shows<T>() where T : UIElement =>
         GameUI.Current?.ActiveElements.Exists(element => element is T) ?? false;
