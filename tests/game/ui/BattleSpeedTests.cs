@@ -1,5 +1,6 @@
 namespace ArrowDuel.Game.Tests;
 
+[Collection(Measured.Name)]
 public sealed class BattleSpeedTests
 {
     [Fact]
