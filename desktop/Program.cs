@@ -46,7 +46,9 @@ internal static class Program
 
         Log.Info($"Starting {experience.Name} with seed {options.Seed}.");
         Display.Current.Size = windowSize;
+        SdkServices.Install(experience);
         experience.Start();
+        SdkServices.Start(experience);
         window.Show(application);
         Log.Info("Quitting.");
     }

@@ -21,6 +21,8 @@ public sealed record Experience(string Name, Vector2 DesignSize, bool UsesSdk, A
     /// <summary>Installs it in the current application and loads its first scene.</summary>
     public void Start()
     {
+        if (UsesSdk)
+            AdTemplates.Install();
         Install();
         Scenes.Load(0);
         Scenes.RunLoads();

@@ -1,0 +1,3 @@
+namespace ArrowDuel.Game;
+
+public enum LevelItemTypes { Normal = 0, NativeAds = 1 }

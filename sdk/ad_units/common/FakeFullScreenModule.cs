@@ -1,0 +1,38 @@
+namespace QELM;
+
+/// <summary>
+/// A full-screen panel of the test network, which its first button closes: the interstitial and the rewarded one.
+/// It raises no events.
+/// </summary>
+public abstract class FakeFullScreenModule : FakeUnitModule<int>
+{
+    public override void Hide(int ID) => throw NotImplemented();
+
+    protected override string NameOf(int ID) => $"{_adFomart} - {UnitOf(ID)}";
+
+    protected override int KeyOf(int ID) => ID;
+
+    protected override void Initialize()
+    {
+        var isNew = unitTemplate is null;
+        base.Initialize();
+        if (isNew)
+            Bind(FirstButton, fakeCloseAd);
+    }
+
+    protected override void OnLoadFailed(int ID) => Log.Info($"{Tag}==>  {NameOf(ID)}  load failed! <==");
+
+    protected override void OnFakeShown(int ID)
+    {
+        _isUnitShowed = true;
+        base.OnFakeShown(ID);
+    }
+
+    protected void fakeCloseAd()
+    {
+        Log.Info($"{Tag}==> {_adFomart} close! <==");
+        _isUnitShowed = false;
+        InvokeCallback(ID, AdUnitState.Closed);
+        Load(ID);
+    }
+}

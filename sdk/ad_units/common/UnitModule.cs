@@ -1,0 +1,54 @@
+using ArrowDuel.Sdk.Clients;
+
+namespace QELM;
+
+/// <summary>
+/// What every unit module of this SDK shares beyond <see cref="AdUnitModule"/>: the log tag, the way from a unit's
+/// ID to its unit-id text and back, its events, and the waits of scaled game time that retries and delays use.
+/// </summary>
+public abstract class UnitModule : AdUnitModule
+{
+    protected const string Tag = "[Tarvo3rdLib]";
+
+    /// <summary>
+    /// What a show passes on when its type keeps no placement: the events after it then carry none, where the
+    /// events before the first show carry "none".
+    /// </summary>
+    protected static readonly string NoPlacement = null!;
+
+    protected QELM_Data Data => ModuleSDK.QELM_Data;
+
+    /// <summary>Whether a unit of this type goes on loading after failures.</summary>
+    protected bool KeepsTrying => Data.KeepTryReload.GetValueOrDefault(_adFomart);
+
+    protected static IAdMobClient AdMob => Init_Admob.Client;
+
+    protected static IMaxClient Max => Init_Applovin.Client;
+
+    protected static ILevelPlayClient LevelPlay => Init_IronSource.Client;
+
+    /// <summary>The unit ID of a unit-id text: the first configured unit of the type that carries it.</summary>
+    protected int IdOf(string unit) => _unitIDs.IndexOf(unit);
+
+    /// <summary>The unit-id text of a unit ID, or null for an ID beyond the type's list.</summary>
+    protected string? UnitOf(int ID) => _unitIDs is var units && ID >= 0 && ID < units.Count ? units[ID] : null;
+
+    protected void Raise(AdUnitEvent adEvent, params object?[] datas) =>
+        ModuleSDK.EventCallback(_adFomart, adEvent, datas);
+
+    /// <summary>Loads a unit after some seconds of game time, on the main thread.</summary>
+    protected Routine LoadAfter(float seconds, int ID) => After(seconds, () => Load(ID));
+
+    /// <summary>The same, from a network's callback: the wait itself starts on the main thread.</summary>
+    protected void PostLoadAfter(float seconds, int ID) => CorvoMainThread.wkr.AddJob(() => LoadAfter(seconds, ID));
+
+    protected Routine After(float seconds, Action? then) => StartRoutine(Waiting(seconds, then));
+
+    protected static NotImplementedException NotImplemented() => new($"This ad type has no such call.");
+
+    private static IEnumerator<Wait> Waiting(float seconds, Action? then)
+    {
+        yield return Wait.Seconds(seconds);
+        then?.Invoke();
+    }
+}

@@ -1,0 +1,59 @@
+namespace QELM;
+
+/// <summary>
+/// The base of the SDK's managers. <see cref="Instant"/> finds the one instance of <typeparamref name="T"/>, or makes
+/// it on a fresh object, so that any main-thread code can reach a manager without wiring. Its steps:
+/// <list type="number">
+/// <item>Waking registers the instance, or destroys the object of a second one (<see cref="IsDuplicate"/>).</item>
+/// <item>Subclasses call the base waking step first, and skip their own start-up when it found a duplicate.</item>
+/// </list>
+/// The registration lives as long as the application, and a destroyed instance reads as unset.
+/// </summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>
+{
+    /// <summary>The instance, found or created on demand.</summary>
+    public static T Instant
+    {
+        get
+        {
+            var registry = Application.Local<Registration>();
+            if (registry.Instance.IsAlive())
+                return registry.Instance;
+
+            Log.Warning("[Tarvo3rdLib]==> Singleton doesnt exist!!! <==");
+            registry.Instance = Scenes.FindActive<T>();
+            if (registry.Instance.IsAlive())
+                return registry.Instance;
+
+            var holder = SceneObject.Create("Singleton_" + typeof(T).FullName);
+            registry.Instance = (T)holder.Add(typeof(T));
+            Log.Warning("[Tarvo3rdLib]==> Auto create " + typeof(T).Name + " !!! <==");
+            return registry.Instance;
+        }
+    }
+
+    /// <summary>Whether this one woke while another was registered, and so is being destroyed.</summary>
+    protected bool IsDuplicate { get; private set; }
+
+    /// <summary>The registered instance, without finding or creating one.</summary>
+    internal static T? Registered => Application.Local<Registration>().Instance is { IsDestroyed: false } known
+        ? known
+        : null;
+
+    protected override void OnWake()
+    {
+        var registry = Application.Local<Registration>();
+        if (registry.Instance.IsAlive() && registry.Instance.Owner != Owner)
+        {
+            IsDuplicate = true;
+            Owner.Destroy();
+            return;
+        }
+        registry.Instance = Owner.Get<T>();
+    }
+
+    private sealed class Registration
+    {
+        public T? Instance { get; set; }
+    }
+}

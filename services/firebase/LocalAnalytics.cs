@@ -1,0 +1,24 @@
+using ArrowDuel.Sdk.Clients;
+
+namespace ArrowDuel.Services.Firebase;
+
+/// <summary>Writes each event as a line <c>{"name":…,"params":{…}}</c>, numbers as numbers, texts as texts.</summary>
+public sealed class LocalAnalytics : IAnalytics
+{
+    public void LogEvent(string name, params IReadOnlyList<Parameter> parameters) =>
+        ServiceRecords.Current.WriteAnalytics(line =>
+        {
+            line.WriteString("name", name);
+            line.WriteStartObject("params");
+            foreach (var parameter in parameters)
+            {
+                switch (parameter.Value)
+                {
+                    case long number: line.WriteNumber(parameter.Name, number); break;
+                    case double number: line.WriteNumber(parameter.Name, number); break;
+                    default: line.WriteString(parameter.Name, parameter.Value.ToString()); break;
+                }
+            }
+            line.WriteEndObject();
+        });
+}
