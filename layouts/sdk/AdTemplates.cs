@@ -70,8 +70,8 @@ public static class AdTemplates
         .With(new Canvas { SortOrder = FakeOrder - 1 });
 
     /// <summary>
-    /// The native ad card. Its elements are placed by anchors alone, since the view makes each fill its anchors and
-    /// fits its hit box to it once it is shown.
+    /// The native ad card, shaped for a card of the home list, about three times as wide as it is tall. Its elements
+    /// are placed by anchors alone, since the view makes each fill its anchors and fits its hit box to it once shown.
     /// </summary>
     private static SceneObject NativeCard() => Node<AdNativeObject_UI>(view => [
         Picture("ui/shapes/rounded").Filling().Tinted(Ink),
@@ -80,16 +80,16 @@ public static class AdTemplates
             Node("Background",
                 Node("Hit").With(new HitBox()),
                 Node("Picture").With(new AspectFitter()).With(new RawImage())).Into(out view.adBGFitter))
-            .Anchored(0.03f, 0.06f, 0.4f, 0.94f).With(new Mask()),
-        Node("Icon").With(new RawImage()).With(new HitBox()).Anchored(0.43f, 0.74f, 0.55f, 0.86f).Into(out view.adIcon),
-        Field("Headline", 54, Yellow).Anchored(0.57f, 0.79f, 0.9f, 0.89f).Into(out view.headLine),
-        Field("Advertiser", 36, Color.White).Anchored(0.57f, 0.71f, 0.9f, 0.78f).Into(out view.advertiser),
-        Field("Body", 42, Color.White, wraps: true).Anchored(0.43f, 0.36f, 0.97f, 0.66f).Into(out view.body),
-        Field("Price", 36, Yellow).Anchored(0.43f, 0.1f, 0.56f, 0.22f).Into(out view.price),
-        Field("Store", 36, Color.White).Anchored(0.56f, 0.1f, 0.72f, 0.22f).Into(out view.store),
-        Picture("ui/buttons/green").Anchored(0.73f, 0.08f, 0.97f, 0.22f).Holding(
-            Field("CallToAction", 48, Color.White).Anchored(0, 0.1f, 1, 0.9f).Into(out view.callToAction)),
-        Node("AdChoices").With(new RawImage()).With(new HitBox()).Anchored(0.92f, 0.895f, 0.97f, 0.945f)
+            .Anchored(0.02f, 0.06f, 0.3f, 0.94f).With(new Mask()),
+        Node("Icon").With(new RawImage()).With(new HitBox()).Anchored(0.31f, 0.7f, 0.38f, 0.93f).Into(out view.adIcon),
+        Field("Headline", 42, Yellow).Anchored(0.39f, 0.72f, 0.86f, 0.94f).Into(out view.headLine),
+        Field("Advertiser", 30, Color.White).Anchored(0.39f, 0.56f, 0.86f, 0.72f).Into(out view.advertiser),
+        Field("Body", 34, Color.White, wraps: true).Anchored(0.31f, 0.3f, 0.97f, 0.56f).Into(out view.body),
+        Field("Price", 30, Yellow).Anchored(0.31f, 0.06f, 0.45f, 0.28f).Into(out view.price),
+        Field("Store", 30, Color.White).Anchored(0.45f, 0.06f, 0.64f, 0.28f).Into(out view.store),
+        Picture("ui/buttons/green").Anchored(0.66f, 0.05f, 0.97f, 0.3f).Holding(
+            Field("CallToAction", 40, Color.White).Anchored(0, 0.1f, 1, 0.9f).Into(out view.callToAction)),
+        Node("AdChoices").With(new RawImage()).With(new HitBox()).Anchored(0.93f, 0.78f, 0.97f, 0.94f)
             .Into(out view.adChoice),
         Picture("ui/marks/ad").Scaled(0.7f).Left(40).Top(36),
     ]).Inactive();
