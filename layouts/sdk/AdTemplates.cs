@@ -52,7 +52,7 @@ public static class AdTemplates
         Node("BannerArea",
             Picture("ui/shapes/rounded").Filling().Tinted(Ink),
             Picture("ui/shapes/rounded").Filling(8).Tinted(Violet),
-            Words("", 40).Set<Text>(text => text.Wraps = true).Filling(new Insets(150, 20, 40, 20)),
+            Words("", 34).Set<Text>(text => text.Wraps = true).Filling(new Insets(130, 16, 30, 16)),
             Picture("ui/marks/ad").Scaled(0.85f).Left(30).Top(30)))
         .With(new Canvas { SortOrder = FakeOrder - 1 });
 
@@ -64,9 +64,9 @@ public static class AdTemplates
         Node("RectangleArea",
             Picture("ui/shapes/rounded").Filling().Tinted(Ink),
             Picture("ui/shapes/rounded").Filling(8).Tinted(Violet),
-            Words("", 40).Set<Text>(text => text.Wraps = true).Filling(new Insets(40, 120, 40, 40)),
+            Words("", 26).Set<Text>(text => text.Wraps = true).Filling(new Insets(100, 16, 16, 100)),
             Picture("ui/marks/ad").Scaled(0.85f).Left(30).Top(30),
-            Plate("purple", "Full", 260, 96).Right(24).Bottom(16).Named("FakeCollapse").AsButton()))
+            Plate("purple", "Full", 240, 90).Right(16).Bottom(12).Named("FakeCollapse").AsButton()))
         .With(new Canvas { SortOrder = FakeOrder - 1 });
 
     /// <summary>
