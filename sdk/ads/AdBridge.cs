@@ -37,7 +37,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
 
     public QELM_Data QELM_Data => _QELM_Data ??= QELM_Data.Shared;
 
-    /// <summary>The capping lengths by type and unit ID, which banners and MRECs take as their refresh period.</summary>
+    /// <summary>The capping lengths by type and unit ID; banners and MRECs refresh at that period.</summary>
     public IReadOnlyDictionary<AD_TYPE, Dictionary<int, CappingTimeFunc>> CappingTimes => _cappingTimes;
 
     protected override void OnWake()

@@ -1,6 +1,6 @@
 namespace QELM;
 
-/// <summary>A native ad's view in the game's screens, which shows the ad's pictures and texts inside a parent.</summary>
+/// <summary>A native ad's view in the game's screens: the ad's pictures and texts inside a parent.</summary>
 public interface INativeAdView
 {
     /// <summary>Whether its object is still alive.</summary>

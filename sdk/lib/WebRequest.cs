@@ -38,7 +38,8 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
     public string Text => Encoding.UTF8.GetString(Data);
 
     /// <summary>From 0 to 1; 1 once the body has come whole.</summary>
-    public float DownloadProgress => IsDone ? 1 : expected is > 0 ? (float)Interlocked.Read(ref received) / expected.Value : 0;
+    public float DownloadProgress =>
+        IsDone ? 1 : expected is > 0 ? (float)Interlocked.Read(ref received) / expected.Value : 0;
 
     public void SetRequestHeader(string name, string value) => headers[name] = value;
 

@@ -29,6 +29,7 @@ internal sealed class Play : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The analytics events sent so far.</summary>
     public Analytics Analytics { get; }
 
     public static GameManager Game => GameManager.Instance;
@@ -56,6 +57,14 @@ internal sealed class Play : IDisposable
     /// <summary>Has the test network serve the rewarded videos, whose panel reports a reward at each press.</summary>
     public static void RewardsFromTheTestNetwork() =>
         QELM.QELM_Data.Shared.adUnits[QELM.AD_TYPE.Reward].AdUnitDatas.ForEach(unit => unit.network = QELM.AD_NETWORK.Base);
+
+    /// <summary>A button of a test ad's panel, once the panel is up.</summary>
+    public Button FakeButton(string name)
+    {
+        Button? Find() => Scenes.FindAllActive<Button>().Find(button => button.Owner.Name == name);
+        Host.RunUntil(() => Find() is not null, limit: 5);
+        return Find()!;
+    }
 
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>
     public static bool Shows<T>() where T : UIElement =>
@@ -88,7 +97,11 @@ internal sealed class Play : IDisposable
     }
 
     /// <summary>From the first battle's overlay, through the countdown, into play.</summary>
-    public Play TapToPlay() => Tap("TapToPlay").RunUntil(GameStates.Play);
+    public Play TapToPlay()
+    {
+        Host.RunUntil(() => Host.ReachableButtons().Exists(button => button.Owner.Name == "TapToPlay"));
+        return Tap("TapToPlay").RunUntil(GameStates.Play);
+    }
 
     /// <summary>Runs until the player's next combo is up and can be tapped.</summary>
     public bool UntilPlayerTurn()

@@ -148,7 +148,7 @@ public sealed class HomeTests
         game.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
 
         game.Host.Tap(Card(4).unlockBtn!);
-        var reward = Scenes.FindAllActive<Button>().Find(button => button.Owner.Name == "FakeReward")!;
+        var reward = game.FakeButton("FakeReward");
         reward.Click();
         reward.Click();
         game.Host.Step();

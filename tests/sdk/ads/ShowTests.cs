@@ -19,7 +19,10 @@ public sealed class ShowTests : SdkTest
         StartSdk();
         Host.Step(6);
         foreach (var type in new[] { AD_TYPE.Inter, AD_TYPE.Reward, AD_TYPE.MRecs })
-            Bridge.AddCallback(type, AdUnitEvent.OnShowFailed, (network, datas) => heard.Add($"failed {string.Join(" ", datas)}"));
+        {
+            Bridge.AddCallback(
+                type, AdUnitEvent.OnShowFailed, (network, datas) => heard.Add($"failed {string.Join(" ", datas)}"));
+        }
         Host.Step(7);
     }
 

@@ -14,7 +14,8 @@ public sealed class RequestTests : SdkTest
         Await(request.Send(answer => done = answer, _ => Assert.Fail("It failed.")));
 
         Assert.Same(request, done);
-        Assert.Equal((200L, """{"best":12}""", "t0k3n"), (request.responseCode, request.response, request.access_token));
+        Assert.Equal(
+            (200L, """{"best":12}""", "t0k3n"), (request.responseCode, request.response, request.access_token));
         Assert.True(request.isDone);
         Assert.Equal(1, request.progress);
         var sent = Assert.Single(server.Received);
@@ -50,7 +51,8 @@ public sealed class RequestTests : SdkTest
 
         Assert.Same(request, failed);
         Assert.Equal(404, request.responseCode);
-        Assert.Contains(Errors, line => line.StartsWith($"send request--> {server.Address}---- FAIL!!! \n ProtocolError\n "));
+        Assert.Contains(
+            $"send request--> {server.Address}---- FAIL!!! \n ProtocolError\n HTTP/1.1 404 Not Found", Errors);
     }
 
     [Fact]

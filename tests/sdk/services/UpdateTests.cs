@@ -46,7 +46,8 @@ public sealed class UpdateTests : SdkTest
         CheckOnce();
 
         Assert.Equal(started, string.Join(" ", Store.Started.Select(options => options.Type)));
-        Assert.Equal(flexible && !immediate, Infos.Any(line => line.StartsWith("[Tarvo3rdLib]==> Flexible Update 50%")));
+        var logsProgress = Infos.Any(line => line.StartsWith("[Tarvo3rdLib]==> Flexible Update 50%"));
+        Assert.Equal(flexible && !immediate, logsProgress);
     }
 
     [Fact]
