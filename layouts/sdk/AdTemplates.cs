@@ -81,7 +81,8 @@ public static class AdTemplates
                 Node("Hit").With(new HitBox()),
                 Node("Picture").With(new AspectFitter()).With(new RawImage())).Into(out view.adBGFitter))
             .Anchored(0.02f, 0.06f, 0.3f, 0.94f).With(new Mask()),
-        Node("Icon").With(new RawImage()).With(new HitBox()).Anchored(0.31f, 0.7f, 0.38f, 0.93f).Into(out view.adIcon),
+        Square(Node("Icon").With(new RawImage()).With(new HitBox()).Into(out view.adIcon))
+            .Anchored(0.31f, 0.7f, 0.38f, 0.93f),
         Field("Headline", 42, Yellow).Anchored(0.39f, 0.72f, 0.86f, 0.94f).Into(out view.headLine),
         Field("Advertiser", 30, Color.White).Anchored(0.39f, 0.56f, 0.86f, 0.72f).Into(out view.advertiser),
         Field("Body", 34, Color.White, wraps: true).Anchored(0.31f, 0.3f, 0.97f, 0.56f).Into(out view.body),
@@ -89,10 +90,14 @@ public static class AdTemplates
         Field("Store", 30, Color.White).Anchored(0.45f, 0.06f, 0.64f, 0.28f).Into(out view.store),
         Picture("ui/buttons/green").Anchored(0.66f, 0.05f, 0.97f, 0.3f).Holding(
             Field("CallToAction", 40, Color.White).Anchored(0, 0.1f, 1, 0.9f).Into(out view.callToAction)),
-        Node("AdChoices").With(new RawImage()).With(new HitBox()).Anchored(0.93f, 0.78f, 0.97f, 0.94f)
-            .Into(out view.adChoice),
+        Square(Node("AdChoices").With(new RawImage()).With(new HitBox()).Into(out view.adChoice))
+            .Anchored(0.93f, 0.78f, 0.97f, 0.94f),
         Picture("ui/marks/ad").Scaled(0.7f).Left(40).Top(36),
     ]).Inactive();
+
+    /// <summary>Keeps a picture square, as large as its area allows, whatever the card's shape.</summary>
+    private static SceneObject Square(SceneObject picture) => Node($"{picture.Name}Area",
+        Node($"{picture.Name}Box", picture).With(new AspectFitter { Mode = AspectMode.FitInParent, Ratio = 1 }));
 
     private static SceneObject Field(string name, float size, Color color, bool wraps = false) =>
         Label(new Text { Size = size, Color = color, OutlineColor = Ink, Depth = 0.04f, Wraps = wraps })
