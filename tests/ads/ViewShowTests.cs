@@ -1,4 +1,5 @@
 using ArrowDuel.Services.Ads;
+using QELM.Ad.Native;
 
 namespace ArrowDuel.Ads.Tests;
 
@@ -71,5 +72,25 @@ public sealed class ViewShowTests : AdsTest
         Assert.Equal(["OnPreOpen", "OnPreOpen"], Events);
         Assert.Equal(["native", null, null], Payloads[0]);
         Assert.Empty(Payloads[1]);
+    }
+
+    [Fact]
+    public void A_click_on_any_part_of_a_shown_native_ad_is_reported()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Native);
+        var card = Compose.Node("Card").With(new Canvas { Space = CanvasSpace.Camera }).Spawn();
+        Bridge.ShowAd(card.Transform, 0, "home", 1, 1, 1, 1);
+        Host.Run(0.5);
+        Listen(AD_TYPE.Native);
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+
+        Host.Tap(view.callToAction);
+        Host.Tap(view.adIcon);
+        Host.Run(0.2);
+
+        Assert.Equal(["OnClick", "OnClick"], Events);
+        Assert.All(Payloads, datas => Assert.Equal("native", datas[0]));
     }
 }
