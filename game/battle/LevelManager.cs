@@ -13,6 +13,14 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private static readonly ArrowTypes[] Dealt = [ArrowTypes.Left, ArrowTypes.Down, ArrowTypes.Up, ArrowTypes.Right];
 
+    /// <summary>Each difficulty's combo sizes, points, streak bonus, combo time and the bot's chance per press.</summary>
+    private static readonly (int[] Sizes, uint PerNote, uint Stack, float ComboTime, float PassRate)[] ByMode =
+    [
+        (Constant.SIZE_COMBO_EASY, Constant.SPN_EASY, Constant.STACK_SCORE_EASY, Constant.COMBO_TIME_EASY, 0.35f),
+        (Constant.SIZE_COMBO_NORMAL, Constant.SPN_NORMAL, Constant.STACK_SCORE_NORMAL, Constant.COMBO_TIME_NORMAL, 0.45f),
+        (Constant.SIZE_COMBO_HARD, Constant.SPN_HARD, Constant.STACK_SCORE_HARD, Constant.COMBO_TIME_HARD, 0.55f),
+    ];
+
     public int level;
     public LevelModes mode;
     public float songLenght;
@@ -26,13 +34,6 @@ public sealed class LevelManager : Singleton<LevelManager>
     public bool isPlayerTurn = true;
     public float countDownLastCombo = FinalSeconds;
     public bool isInitLastCombo;
-
-    private static readonly (int[] Sizes, uint PerNote, uint Stack, float ComboTime, float PassRate)[] ByMode =
-    [
-        (Constant.SIZE_COMBO_EASY, Constant.SPN_EASY, Constant.STACK_SCORE_EASY, Constant.COMBO_TIME_EASY, 0.35f),
-        (Constant.SIZE_COMBO_NORMAL, Constant.SPN_NORMAL, Constant.STACK_SCORE_NORMAL, Constant.COMBO_TIME_NORMAL, 0.45f),
-        (Constant.SIZE_COMBO_HARD, Constant.SPN_HARD, Constant.STACK_SCORE_HARD, Constant.COMBO_TIME_HARD, 0.55f),
-    ];
 
     private static UserData Record => DataManager.Instance.userData;
 

@@ -25,6 +25,7 @@ public sealed class DataManager : Singleton<DataManager>
     protected override void OnStart()
     {
         userData = Game.Data.Load<UserData>();
+        userData.Repair();
         AdsManager.Instant.OpenGame(userData);
         FirstInit();
     }

@@ -46,7 +46,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
-        Record.Repair(id => arrow.liArrow.Exists(skin => skin.id == id));
+        Record.KeepArrowSkin(id => arrow.liArrow.Exists(skin => skin.id == id));
         if (Record.firstPlay)
         {
             ChangeState(GameStates.Home);

@@ -64,7 +64,7 @@ public abstract class UIElement : Component
         if (popup is not { } group)
             return;
 
-        Tween(group, from: 0, to: 1, Ease.InOutBack, onComplete);
+        Animate(group, from: 0, to: 1, Ease.InOutBack, onComplete);
     }
 
     /// <summary>Shrinks the popup away; does nothing, not even the callback, without one.</summary>
@@ -73,12 +73,13 @@ public abstract class UIElement : Component
         if (popup is not { } group)
             return;
 
-        Tween(group, from: 1, to: 0, Ease.OutBack, onComplete);
+        Animate(group, from: 1, to: 0, Ease.OutBack, onComplete);
     }
 
     protected override void OnWake() => GameUI.Instance.Register(this);
 
-    private static void Tween(CanvasGroup group, float from, float to, Ease ease, Action? onComplete)
+    /// <summary>Fades and scales the popup between 0 and 1, letting it catch touches only once it is fully in.</summary>
+    private static void Animate(CanvasGroup group, float from, float to, Ease ease, Action? onComplete)
     {
         group.CatchesTouches = false;
         group.Alpha = to;

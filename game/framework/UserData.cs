@@ -50,23 +50,25 @@ public sealed class UserData : SavePlayerPreferences
     /// <summary>The entry of a level, or null while it is locked.</summary>
     public LevelData? LevelOf(int id) => liLevelData.Find(level => level.id == id);
 
-    /// <summary>
-    /// Puts back what a damaged or edited record lacks, so that nothing downstream meets a null list or an arrow skin
-    /// that the content doesn't have.
-    /// </summary>
-    /// <param name="hasArrowSkin">Whether the content has an arrow skin of that id.</param>
-    public void Repair(Func<int, bool> hasArrowSkin)
+    /// <summary>Puts back the lists and texts that a damaged or edited record holds as null.</summary>
+    public void Repair()
     {
         liLevelData ??= DefaultLevels();
         liLevelData.RemoveAll(level => level is null);
         liBackgroundId ??= [1];
         liArrowId ??= [1];
         lastTimePlayGame ??= "";
-        if (!hasArrowSkin(arrowId))
-        {
-            Log.Warning($"{Constant.DEBUG_TAG_NAME}There is no arrow skin {arrowId}; skin 1 is used.");
-            arrowId = 1;
-        }
+    }
+
+    /// <summary>Goes back to arrow skin 1 when the chosen one is not in the content.</summary>
+    /// <param name="hasArrowSkin">Whether the content has an arrow skin of that id.</param>
+    public void KeepArrowSkin(Func<int, bool> hasArrowSkin)
+    {
+        if (hasArrowSkin(arrowId))
+            return;
+
+        Log.Warning($"{Constant.DEBUG_TAG_NAME}There is no arrow skin {arrowId}; skin 1 is used.");
+        arrowId = 1;
     }
 
     private static List<LevelData> DefaultLevels() => [new(2, -1), new(17, -1)];

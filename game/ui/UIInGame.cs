@@ -63,7 +63,7 @@ public sealed class UIInGame : UIElement
     public bool isPlayer;
     public int botId = -1;
 
-    private readonly StringCache timerText = new();
+    private readonly TimerTexts timerTexts = new();
     private Vector3 pauseButtonSize = Vector3.One;
 
     public override bool ManualHide => false;
@@ -232,6 +232,7 @@ public sealed class UIInGame : UIElement
         SetLevelInfo();
         firstPlay.Owner.SetActive(!Record.firstPlay);
         StartRoutine(COCountDownSound());
+        timerTexts.Warm(LevelManager.Instance.songLenght);
         startText.Owner.SetActive(Record.firstPlay);
     }
 
@@ -290,8 +291,7 @@ public sealed class UIInGame : UIElement
 
     private void UpdateTimer()
     {
-        var t = LevelManager.Instance.songCountDownTime;
-        timer.Value = timerText.Format((int)MathF.Floor(t / 60), (int)MathF.Floor(t % 60));
+        timer.Value = timerTexts.Of(LevelManager.Instance.songCountDownTime);
     }
 
     private IEnumerator<Wait> COCountDownSound()
@@ -339,16 +339,26 @@ public sealed class UIInGame : UIElement
         avatarPlayer.Picture = share <= PlayerCriesUpTo ? cast[0].cry : cast[0].smile;
     }
 
-    /// <summary>The timer's text, made anew only when the seconds change, so that a frame allocates nothing.</summary>
-    private sealed class StringCache
+    /// <summary>
+    /// The timer's texts, "{minutes}:{seconds:D2}", each made once, so that a frame of the battle allocates nothing.
+    /// </summary>
+    private sealed class TimerTexts
     {
-        private (int Minutes, int Seconds) last = (-1, -1);
-        private string text = "";
+        private readonly Dictionary<int, string> made = [];
 
-        public string Format(int minutes, int seconds)
+        /// <summary>Makes every text from 0 up to a number of seconds.</summary>
+        public void Warm(float longest)
         {
-            if (last != (minutes, seconds))
-                (last, text) = ((minutes, seconds), $"{minutes}:{seconds:D2}");
+            for (var second = 0; second <= longest + 1; second++)
+                Of(second);
+        }
+
+        public string Of(float secondsLeft)
+        {
+            var (minutes, seconds) = ((int)MathF.Floor(secondsLeft / 60), (int)MathF.Floor(secondsLeft % 60));
+            var key = minutes * 60 + seconds;
+            if (!made.TryGetValue(key, out var text))
+                made[key] = text = $"{minutes}:{seconds:D2}";
             return text;
         }
     }

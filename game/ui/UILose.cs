@@ -5,7 +5,7 @@ public sealed class UILose : UIResult
 {
     public Button playBtn = null!;
 
-    protected override bool ShowsMrec => FirebaseKeys.show_mrec_lose.BooleanValue;
+    protected override bool ShowsMrec => RemoteValues.Bool(FirebaseKeys.show_mrec_lose);
 
     protected override IEnumerable<SceneObject> Revealed => [title.Owner, homeBtn.Owner, playBtn.Owner];
 

@@ -35,6 +35,8 @@ internal static class GameScene
                 character = content.Character,
             }),
             Node("LevelManager").With(new LevelManager()),
+            Node("PlayerController").With(player),
+            Node("BotController").With(bot),
             Node("SongManager").With(new AudioSource()).With(new SongManager()),
             Audio(content),
             Node("Pools").With(new NamedPool
@@ -81,8 +83,12 @@ internal static class GameScene
         Node(name).With(new SpriteRenderer { Size = new Vector2(460, 510), IsTiled = true, Order = -85 })
             .At(feet.X, feet.Y + PatternRise);
 
+    /// <summary>The light on whoever has the turn: a cone from above, and a pool of light at the feet.</summary>
     private static SceneObject Spotlight(string name, Vector2 feet) =>
-        Sprite("stage/spotlight", order: -80).Named(name).Tinted(Pieces.Gold.WithAlpha(0.5f)).At(feet.X, feet.Y)
+        Node(name,
+                Sprite("stage/spotlight", order: -80).Tinted(Pieces.Gold.WithAlpha(0.85f)),
+                Sprite("stage/pool", order: -78).Tinted(Pieces.Gold.WithAlpha(0.9f)))
+            .At(feet.X, feet.Y)
             .Inactive();
 
     private static SceneObject Shadow(Vector2 feet) =>

@@ -90,6 +90,35 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void ABotTurnThatTheNextDealOvertakesLosesThePointsItWasMaking()
+    {
+        using var duel = Duel.Returning(seed: 9).Begin();
+        duel.Host.RunUntil(() => Duel.Bot.onTurn);
+        Duel.Bot.lastScore = Duel.Bot.score = 700;
+        Duel.Bot.countDownPress = 100;
+        Duel.Bot.liArrowInput.Add(Duel.Bot.liArrowCombo[0]);
+        Duel.Bot.score += Duel.Level.GetScorPerNote();
+
+        duel.UntilPlayerTurn();
+        Assert.True(Duel.Bot.onTurn);
+        Assert.Empty(Duel.Bot.liArrowCombo);
+        duel.Host.RunUntil(() => Duel.Bot.liArrowCombo.Count > 0);
+        Assert.Equal(700u, Duel.Bot.score);
+    }
+
+    [Fact]
+    public void TheFinalComboClosesWhateverTurnIsOpenAndGoesToTheBot()
+    {
+        using var duel = Duel.Returning().Begin();
+        duel.Host.RunUntil(() => Duel.Level.songCountDownTime < 11 && Duel.Player.hasInput, limit: 100);
+        duel.Host.RunUntil(() => Duel.Level.isInitLastCombo);
+        Assert.False(Duel.Player.hasInput);
+        Assert.True(Duel.Bot.onTurn);
+        Assert.Equal(Duel.Bot.liArrowCombo, Duel.Level.liArrowCombo);
+        Assert.Equal(LevelManager.FinalSeconds, Duel.Level.GetComboTime());
+    }
+
+    [Fact]
     public void AWinRaisesTheStarsToTheDifficultyAndAHardWinUnlocksTheNextLevelOnce()
     {
         using var duel = Duel.Returning(seed: 5).Begin(LevelModes.Hard);

@@ -114,6 +114,15 @@ public sealed class HelperTests : GameTest
     }
 
     [Fact]
+    public void APointOverATouchablePictureIsOverTheInterface()
+    {
+        Compose.Node("Canvas", Compose.Blocker(Color.Red).Sized(100, 100)).With(new Canvas()).Spawn();
+        Host.Step();
+        Assert.True(GameHelper.IsPointerOverUiObject(Display.Current.Size / 2));
+        Assert.False(GameHelper.IsPointerOverUiObject(new Vector2(5, 5)));
+    }
+
+    [Fact]
     public void TurningAPointAboutAPivot()
     {
         var turned = GameExtension.RotateAroundPivot(new Vector3(2, 1, 0), new Vector3(1, 1, 0), new Vector3(0, 0, 90));

@@ -112,6 +112,18 @@ public sealed class ScreenTests : GameTest
         Assert.Equal(1, shown);
     }
 
+    [Fact]
+    public void APopupHiddenAndShownAgainInOneFrameEndsShown()
+    {
+        var popup = UI.Get<Popup>()!;
+        popup.ShowPopup(null);
+        Host.Run(0.5);
+        popup.HidePopup(null);
+        popup.ShowPopup(null);
+        Host.Run(0.35);
+        Assert.Equal((1f, Vector3.One, true), (popup.popup!.Alpha, popup.popup.Transform.LocalScale, popup.popup.CatchesTouches));
+    }
+
     private static SceneObject Screen<T>() where T : UIElement, new()
     {
         var root = new SceneObject(typeof(T).Name);

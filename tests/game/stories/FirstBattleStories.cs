@@ -36,19 +36,25 @@ public sealed class FirstBattleStories
     public void TheCountdownShowsReadyThreeTwoOneAndGoThenStartsTheSong()
     {
         using var game = Play.NewInstall(seed: 3);
-        game.Host.Run(2.5);
+        game.Run(5.5);
+        Assert.DoesNotContain("sounds/countdown", game.Host.Audio.Sounds);
+
         game.Tap("TapToPlay");
         var battle = Play.Battle!;
         List<string> shown = [];
-        while (shown.LastOrDefault() != "go")
+        double? countdownHeardAfter = null;
+        for (var frame = 1; shown.LastOrDefault() != "go"; frame++)
         {
             game.Host.Step();
+            if (countdownHeardAfter is null && game.Host.Audio.Sounds.Contains("sounds/countdown"))
+                countdownHeardAfter = frame * HeadlessHost.FrameLength;
             var name = battle.startText.Picture!.Name.Split('/')[^1];
             if (shown.Count == 0 || shown[^1] != name)
                 shown.Add(name);
             Assert.Equal(name == "go", Play.Game.CheckState(GameStates.Play));
         }
         Assert.Equal(["ready", "3", "2", "1", "go"], shown);
+        Assert.Equal(1.5, countdownHeardAfter!.Value, 1);
         Assert.True(battle.pauseBtn.Owner.IsActive);
     }
 }

@@ -30,6 +30,13 @@ public sealed class PauseAndRetryStories
         Assert.Equal("ui/icons/pause", PauseIcon.Picture!.Name);
         Assert.Equal(heard + 1, song.Position, 1);
         Assert.Equal(song.Clip!.Length - song.Position, LevelManager.Instance.songCountDownTime, 1);
+
+        // So they do after the window loses its focus for a while.
+        game.Host.SetFocus(false);
+        game.Run(5);
+        game.Host.SetFocus(true);
+        game.Run(1);
+        Assert.Equal(song.Clip.Length - song.Position, LevelManager.Instance.songCountDownTime, 1);
     }
 
     [Fact]
@@ -41,8 +48,10 @@ public sealed class PauseAndRetryStories
         game.Press(Key.Escape);
         Assert.True(Play.Shows<UIPause>());
         Assert.False(SongManager.Instance.audioSource!.IsPlaying);
+        Analytics.SetRemote("inter_session", "0");
         game.Tap("Restart");
         Assert.Equal(GameStates.Start, Play.Game.State);
+        Assert.Contains(game.Host.LogLines, InterstitialAsked);
 
         Assert.False(SongManager.Instance.audioSource!.IsPlaying);
         Assert.Equal(0, SongManager.Instance.audioSource.Position);
@@ -56,10 +65,14 @@ public sealed class PauseAndRetryStories
     }
 
     [Fact]
-    public void QuittingFromPauseGoesHome()
+    public void QuittingFromPauseLogsTheQuitAndGoesHome()
     {
         using var game = InBattle();
-        game.Run(2).Press(Key.Escape).Tap("Quit").Run(0.5);
+        game.Run(2).Press(Key.Escape).Tap("Quit");
+        var end = Assert.Single(game.Analytics.Named("level_end"));
+        Assert.Equal(["quit", 2L, "Easy"], [end["status"], end["song_id"], end["mode_id"]]);
+
+        game.Run(0.5);
         Assert.True(Play.Game.CheckState(GameStates.Home));
         Assert.False(Play.Shows<UIPause>());
     }
@@ -72,7 +85,9 @@ public sealed class PauseAndRetryStories
         Assert.Contains("sounds/lose", game.Host.Audio.Sounds);
         var lost = Play.Battle!;
 
+        Analytics.SetRemote("inter_session", "0");
         game.Run(1.6).Tap("Retry");
+        Assert.Contains(game.Host.LogLines, InterstitialAsked);
         Assert.True(Play.Shows<UILoading>());
         Assert.False(Play.Shows<UILose>());
         game.Run(2.1);
@@ -81,6 +96,8 @@ public sealed class PauseAndRetryStories
         game.RunUntil(GameStates.Play, limit: 6);
         Assert.Equal(GameStates.Win, game.PlayEveryCombo());
     }
+
+    private static bool InterstitialAsked(LogLine line) => line.Message.EndsWith(" AD: Show Inter");
 
     private static Image PauseIcon => Play.Battle!.pauseBtn.Owner.Find("Icon")!.Require<Image>();
 

@@ -29,6 +29,7 @@ internal sealed class Play : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The analytics events sent so far.</summary>
     public Analytics Analytics { get; }
 
     public static GameManager Game => GameManager.Instance;
@@ -96,7 +97,11 @@ internal sealed class Play : IDisposable
     }
 
     /// <summary>From the first battle's overlay, through the countdown, into play.</summary>
-    public Play TapToPlay() => Tap("TapToPlay").RunUntil(GameStates.Play);
+    public Play TapToPlay()
+    {
+        Host.RunUntil(() => Host.ReachableButtons().Exists(button => button.Owner.Name == "TapToPlay"));
+        return Tap("TapToPlay").RunUntil(GameStates.Play);
+    }
 
     /// <summary>Runs until the player's next combo is up and can be tapped.</summary>
     public bool UntilPlayerTurn()
