@@ -22,13 +22,15 @@ public sealed partial class AdBridge
         lengths[ID] = time;
     }
 
-    /// <summary>Whether a show is allowed now; <paramref name="timeRemain"/> tells how long the period still runs.</summary>
+    /// <summary>Whether a show is allowed now.</summary>
+    /// <param name="timeRemain">How long the period still runs.</param>
     public bool checkCappingTime(out float timeRemain, AD_TYPE adType, int ID)
     {
         timeRemain = 0;
         if (adType is AD_TYPE.Banner or AD_TYPE.MRecs)
             return true;
-        if (!_cappingTimeCounts.TryGetValue(adType, out var starts) || !_cappingTimes.TryGetValue(adType, out var lengths)
+        if (!_cappingTimeCounts.TryGetValue(adType, out var starts)
+            || !_cappingTimes.TryGetValue(adType, out var lengths)
             || !starts.TryGetValue(ID, out var start) || start is not { } since)
             return true;
 

@@ -37,7 +37,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
 
     public QELM_Data QELM_Data => _QELM_Data ??= QELM_Data.Shared;
 
-    /// <summary>The capping lengths by type and unit ID, which banners and MRECs take as their refresh period.</summary>
+    /// <summary>The capping lengths by type and unit ID; banners and MRECs refresh at that period.</summary>
     public IReadOnlyDictionary<AD_TYPE, Dictionary<int, CappingTimeFunc>> CappingTimes => _cappingTimes;
 
     protected override void OnWake()
@@ -100,6 +100,29 @@ public sealed partial class AdBridge : Singleton<AdBridge>
         }
         module.ShowAsync(adType, callback, ID, placement);
     }
+
+    /// <summary>
+    /// Shows a native unit into a parent, once it opens; does nothing when the unit has no live view.
+    /// </summary>
+    public void ShowAd(Transform parent, int ID, string placement, float MinX, float MinY, float MaxX, float MaxY)
+    {
+        if (getNativeObject()?.GetValueOrDefault(ID) is not { IsAlive: true } view)
+            return;
+
+        ShowAd(AD_TYPE.Native, ID, (id, state) =>
+        {
+            if (state == AdUnitState.Open)
+                view.Show(parent, id, MinX, MinY, MaxX, MaxY);
+        }, isShowNoAd: false, placement);
+    }
+
+    /// <summary>The AdMob native unit's views, or null before there is such a unit.</summary>
+    /// <exception cref="InvalidCastException">The native unit gives no views.</exception>
+    public IReadOnlyDictionary<int, INativeAdView>? getNativeObject() =>
+        InitModules.TryGetValue(AD_NETWORK.Admob, out var admob)
+        && admob.AdUnitModule.TryGetValue(AD_TYPE.Native, out var native)
+            ? ((INativeViewSource)native).NativeViews
+            : null;
 
     public void HideAd(AD_TYPE adType, int ID) => GetModule(adType, ID).Hide(adType, ID);
 

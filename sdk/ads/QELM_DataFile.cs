@@ -21,7 +21,7 @@ internal static class QELM_DataFile
         ReadText(file, nameof(data.Google_Android_AppID), ref data.Google_Android_AppID);
         ReadText(file, nameof(data.Google_IOS_AppID), ref data.Google_IOS_AppID);
         foreach (var (type, units) in Members(file, nameof(data.adUnits)))
-            data.adUnits[KeyOf<AD_TYPE>(type, units)] = new ListAdUnitData { AdUnitDatas = [.. units.Items.Select(Unit)] };
+            data.adUnits[KeyOf<AD_TYPE>(type, units)] = new() { AdUnitDatas = [.. units.Items.Select(Unit)] };
         foreach (var (type, keeps) in Members(file, nameof(data.KeepTryReload)))
             data.KeepTryReload[KeyOf<AD_TYPE>(type, keeps)] = keeps.Bool;
         ReadEnum(file, nameof(data.BannerPosition), ref data.BannerPosition);
@@ -64,7 +64,8 @@ internal static class QELM_DataFile
     private static T KeyOf<T>(string name, ContentValue member) where T : struct, Enum =>
         Enum.GetNames<T>().Contains(name)
             ? Enum.Parse<T>(name)
-            : throw member.Fault($"is named for no {typeof(T).Name}: use one of {string.Join(", ", Enum.GetNames<T>())}");
+            : throw member.Fault(
+                $"is named for no {typeof(T).Name}: use one of {string.Join(", ", Enum.GetNames<T>())}");
 
     private static void ReadText(ContentValue file, string field, ref string target) =>
         target = file.Optional(field)?.Text ?? target;

@@ -47,7 +47,7 @@ public sealed partial class FireBaseBridge
         LogEventWithParameter(eventName, new Hashtable { ["value"] = 1 }).Forget();
     }
 
-    /// <summary>The typed path: the parameters go as they are, from a job of the queue. Callable from any thread.</summary>
+    /// <summary>The typed path: the parameters go as they are, from a job of the queue. Any thread may call it.</summary>
     public async Task LogEventWithParameter(string event_name, Parameter[]? parameter)
     {
         if (!await WaitForFetch())

@@ -58,7 +58,8 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
                 FetchDataAsync();
                 return;
             }
-            Log.Error("[Tarvo3rdLib]" + string.Format("==> Could not resolve all Firebase dependencies: {0} <==", status));
+            Log.Error("[Tarvo3rdLib]"
+                + string.Format("==> Could not resolve all Firebase dependencies: {0} <==", status));
         });
     }
 

@@ -14,9 +14,11 @@ public class FirebaseKeys
 
     public static QztConfigValue banner_session_IOS => FireBaseBridge.GetValueRemote(nameof(banner_session_IOS));
 
-    public static QztConfigValue collap_ad_capping_time => FireBaseBridge.GetValueRemote(nameof(collap_ad_capping_time));
+    public static QztConfigValue collap_ad_capping_time =>
+        FireBaseBridge.GetValueRemote(nameof(collap_ad_capping_time));
 
-    public static QztConfigValue collap_ad_capping_time_IOS => FireBaseBridge.GetValueRemote(nameof(collap_ad_capping_time_IOS));
+    public static QztConfigValue collap_ad_capping_time_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(collap_ad_capping_time_IOS));
 
     public static QztConfigValue collap_ad_on_off => FireBaseBridge.GetValueRemote(nameof(collap_ad_on_off));
 
@@ -26,25 +28,34 @@ public class FirebaseKeys
 
     public static QztConfigValue collap_session_IOS => FireBaseBridge.GetValueRemote(nameof(collap_session_IOS));
 
-    public static QztConfigValue config_Sdk_max_levelplay => FireBaseBridge.GetValueRemote(nameof(config_Sdk_max_levelplay));
+    public static QztConfigValue config_Sdk_max_levelplay =>
+        FireBaseBridge.GetValueRemote(nameof(config_Sdk_max_levelplay));
 
-    public static QztConfigValue config_Sdk_max_levelplay_IOS => FireBaseBridge.GetValueRemote(nameof(config_Sdk_max_levelplay_IOS));
+    public static QztConfigValue config_Sdk_max_levelplay_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(config_Sdk_max_levelplay_IOS));
 
-    public static QztConfigValue delay_first_collap_ad_capping => FireBaseBridge.GetValueRemote(nameof(delay_first_collap_ad_capping));
+    public static QztConfigValue delay_first_collap_ad_capping =>
+        FireBaseBridge.GetValueRemote(nameof(delay_first_collap_ad_capping));
 
-    public static QztConfigValue delay_first_collap_ad_capping_IOS => FireBaseBridge.GetValueRemote(nameof(delay_first_collap_ad_capping_IOS));
+    public static QztConfigValue delay_first_collap_ad_capping_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(delay_first_collap_ad_capping_IOS));
 
-    public static QztConfigValue delay_first_inters_ad_capping => FireBaseBridge.GetValueRemote(nameof(delay_first_inters_ad_capping));
+    public static QztConfigValue delay_first_inters_ad_capping =>
+        FireBaseBridge.GetValueRemote(nameof(delay_first_inters_ad_capping));
 
-    public static QztConfigValue delay_first_inters_ad_capping_IOS => FireBaseBridge.GetValueRemote(nameof(delay_first_inters_ad_capping_IOS));
+    public static QztConfigValue delay_first_inters_ad_capping_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(delay_first_inters_ad_capping_IOS));
 
     public static QztConfigValue inter_ad_capping_time => FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time));
 
-    public static QztConfigValue inter_ad_capping_time_IOS => FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_IOS));
+    public static QztConfigValue inter_ad_capping_time_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_IOS));
 
-    public static QztConfigValue inter_ad_capping_time_d0 => FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_d0));
+    public static QztConfigValue inter_ad_capping_time_d0 =>
+        FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_d0));
 
-    public static QztConfigValue inter_ad_capping_time_d0_IOS => FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_d0_IOS));
+    public static QztConfigValue inter_ad_capping_time_d0_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(inter_ad_capping_time_d0_IOS));
 
     public static QztConfigValue inter_session => FireBaseBridge.GetValueRemote(nameof(inter_session));
 
@@ -60,11 +71,13 @@ public class FirebaseKeys
 
     public static QztConfigValue offline_play_on_off => FireBaseBridge.GetValueRemote(nameof(offline_play_on_off));
 
-    public static QztConfigValue offline_play_on_off_IOS => FireBaseBridge.GetValueRemote(nameof(offline_play_on_off_IOS));
+    public static QztConfigValue offline_play_on_off_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(offline_play_on_off_IOS));
 
     public static QztConfigValue open_ad_capping_time => FireBaseBridge.GetValueRemote(nameof(open_ad_capping_time));
 
-    public static QztConfigValue open_ad_capping_time_IOS => FireBaseBridge.GetValueRemote(nameof(open_ad_capping_time_IOS));
+    public static QztConfigValue open_ad_capping_time_IOS =>
+        FireBaseBridge.GetValueRemote(nameof(open_ad_capping_time_IOS));
 
     public static QztConfigValue open_ad_on_off => FireBaseBridge.GetValueRemote(nameof(open_ad_on_off));
 

@@ -6,22 +6,24 @@ namespace QELM;
 /// <summary>A remote-config value: its text, the key it was read under, and the text's readings.</summary>
 public readonly partial struct QztConfigValue(string data, string key)
 {
-    private readonly string _data = data;
-    private readonly string _key = key;
+    private readonly string _data = data ?? "";
+    private readonly string _key = key ?? "";
 
-    public bool BooleanValue => booleanTruePattern().IsMatch(_data)
-        || (booleanFalsePattern().IsMatch(_data)
+    private string Data => _data ?? "";
+
+    public bool BooleanValue => booleanTruePattern().IsMatch(Data)
+        || (booleanFalsePattern().IsMatch(Data)
             ? false
-            : throw new FormatException("ConfigValue '" + _data + "' is not a boolean value"));
+            : throw new FormatException("ConfigValue '" + Data + "' is not a boolean value"));
 
-    public double DoubleValue => Convert.ToDouble(_data, CultureInfo.InvariantCulture);
+    public double DoubleValue => Convert.ToDouble(Data, CultureInfo.InvariantCulture);
 
     /// <summary>The double rounded to single precision.</summary>
     public double FloatValue => (float)DoubleValue;
 
-    public long LongValue => Convert.ToInt64(_data, CultureInfo.InvariantCulture);
+    public long LongValue => Convert.ToInt64(Data, CultureInfo.InvariantCulture);
 
-    public string StringValue => _data ?? "";
+    public string StringValue => Data;
 
     public string Name => _key ?? "";
 

@@ -18,7 +18,8 @@ public sealed class GDPRScript : Component
     public void UMP()
     {
         var debugSettings = new ConsentDebugSettings(DebugGeography.EEA, [TestDeviceHashedId]);
-        Client.Update(new ConsentRequestParameters(TagForUnderAgeOfConsent: false, debugSettings), OnConsentInfoUpdated);
+        var parameters = new ConsentRequestParameters(TagForUnderAgeOfConsent: false, debugSettings);
+        Client.Update(parameters, OnConsentInfoUpdated);
     }
 
     public void OnConsentInfoUpdated(ConsentError? error)

@@ -3,7 +3,8 @@ namespace QELM;
 /// <summary>The purchase interface of a build without in-app purchases: every call reports that.</summary>
 public sealed class IAPManager : Singleton<IAPManager>
 {
-    private const string NoPurchases = "[Tarvo3rdLib]==>Mark using IAP on checklist menu or add IAP on define symbols!<==";
+    private const string NoPurchases =
+        "[Tarvo3rdLib]==>Mark using IAP on checklist menu or add IAP on define symbols!<==";
 
     /// <summary>Never calls <paramref name="onBuyDone"/>.</summary>
     public void BuyProductID(string productId, Action<bool>? onBuyDone) => Log.Error(NoPurchases);

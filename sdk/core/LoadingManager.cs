@@ -83,7 +83,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         return this;
     }
 
-    /// <summary>Polls the predicate every 0.5 s, and marks the condition 1.5 s after it holds, fails or times out.</summary>
+    /// <summary>Polls the predicate every 0.5 s; marks the condition 1.5 s after it holds, fails or times out.</summary>
     public LoadingManager DoneConditionSelf(int id, Func<bool> predicate)
     {
         WatchCondition(id, predicate).Forget();
@@ -127,7 +127,9 @@ public sealed class LoadingManager : Singleton<LoadingManager>
 
     protected override void OnFrame()
     {
-        Value += _loadingMaxvalue * Time.Delta / _maxTimeLoading;
+        // With a maximum time of 0 the bar fills at once, and before a start 0 / 0 must not spoil it.
+        var step = _loadingMaxvalue * Time.Delta / _maxTimeLoading;
+        Value += float.IsNaN(step) ? 0 : step;
         _loadingText?.Value = string.Format("{0:0.0}%", Value);
     }
 

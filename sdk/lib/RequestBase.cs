@@ -55,7 +55,8 @@ public sealed class RequestBase
         }
         else
         {
-            Log.Error("send request--> " + request.Uri + "---- FAIL!!! " + "\n " + request.Result + "\n " + request.Error);
+            Log.Error(
+                "send request--> " + request.Uri + "---- FAIL!!! " + "\n " + request.Result + "\n " + request.Error);
             Invoke(onFail, "fail");
         }
         return this;

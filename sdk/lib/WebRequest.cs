@@ -22,9 +22,12 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
 
     public byte[]? Body { get; } = body;
 
+    // Written last by the exchange's thread, so that whoever sees the result sees the rest of the answer.
+    private volatile WebRequestResult result;
+
     public bool IsDone => Result != WebRequestResult.InProgress;
 
-    public WebRequestResult Result { get; private set; }
+    public WebRequestResult Result => result;
 
     public string Error { get; private set; } = "";
 
@@ -35,7 +38,8 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
     public string Text => Encoding.UTF8.GetString(Data);
 
     /// <summary>From 0 to 1; 1 once the body has come whole.</summary>
-    public float DownloadProgress => IsDone ? 1 : expected is > 0 ? (float)Interlocked.Read(ref received) / expected.Value : 0;
+    public float DownloadProgress =>
+        IsDone ? 1 : expected is > 0 ? (float)Interlocked.Read(ref received) / expected.Value : 0;
 
     public void SetRequestHeader(string name, string value) => headers[name] = value;
 
@@ -69,18 +73,25 @@ public sealed class WebRequest(string method, Uri uri, byte[]? body = null)
             Copy(response.Headers);
             Copy(response.Content.Headers);
             Data = await ReadBody(response.Content).ConfigureAwait(false);
-            (Result, Error) = response.IsSuccessStatusCode
-                ? (WebRequestResult.Success, "")
-                : (WebRequestResult.ProtocolError, $"HTTP/1.1 {ResponseCode} {response.ReasonPhrase}");
+            if (response.IsSuccessStatusCode)
+                End(WebRequestResult.Success, "");
+            else
+                End(WebRequestResult.ProtocolError, $"HTTP/1.1 {ResponseCode} {response.ReasonPhrase}");
         }
         catch (HttpRequestException error)
         {
-            (Result, Error) = (WebRequestResult.ConnectionError, error.Message);
+            End(WebRequestResult.ConnectionError, error.Message);
         }
-        catch (IOException error)
+        catch (Exception error)
         {
-            (Result, Error) = (WebRequestResult.DataProcessingError, error.Message);
+            End(WebRequestResult.DataProcessingError, error.Message);
         }
+    }
+
+    private void End(WebRequestResult ending, string error)
+    {
+        Error = error;
+        result = ending;
     }
 
     private async Task<byte[]> ReadBody(HttpContent content)

@@ -8,11 +8,6 @@ namespace ArrowDuel.Services.Consent;
 /// </summary>
 internal sealed class ConsentForm(LocalConsent consent) : IConsentForm
 {
-    /// <summary>The names of its buttons, by which tests tap them.</summary>
-    public const string Accept = "ConsentAccept";
-
-    public const string Decline = "ConsentDecline";
-
     private static readonly Color Ink = Color.Hex(0x170B2E);
     private static readonly Color Yellow = Color.Hex(0xFFD23F);
 
@@ -45,9 +40,10 @@ internal sealed class ConsentForm(LocalConsent consent) : IConsentForm
                 Wraps = true,
                 OutlineColor = Ink,
                 Depth = 0.06f,
-            }).Filling(new Insets(90, 260, 90, 420)),
-            Button("yellow", "ACCEPT", Accept, () => panel.Close(granted: true), Key.Enter).Bottom(230),
-            Button("purple", "NO, THANKS", Decline, () => panel.Close(granted: false), Key.Escape).Bottom(70)),
+            }).Filling(new Insets(90, 250, 90, 510)),
+            Button("yellow", "ACCEPT", ConsentButtons.Accept, () => panel.Close(granted: true), Key.Enter).Bottom(330),
+            Button("purple", "NO, THANKS", ConsentButtons.Decline, () => panel.Close(granted: false), Key.Escape)
+                .Bottom(150)),
     ]).With(new Canvas { SortOrder = 2 }).Named("ConsentForm");
 
     private static SceneObject Words(string words, float size) =>

@@ -22,7 +22,7 @@ public sealed class LocalConsent : IConsentClient
 
     public bool IsConsentFormAvailable => ConsentStatus != ConsentStatus.Unknown;
 
-    public void Update(ConsentRequestParameters parameters, Action<ConsentError?> done) => Application.Current.Post(() =>
+    public void Update(ConsentRequestParameters parameters, Action<ConsentError?> done)
     {
         ConsentStatus = (Answer, IsRequired) switch
         {
@@ -30,8 +30,8 @@ public sealed class LocalConsent : IConsentClient
             (null, true) => ConsentStatus.Required,
             _ => ConsentStatus.NotRequired,
         };
-        done(null);
-    });
+        Application.Current.Post(() => done(null));
+    }
 
     public void LoadForm(Action<IConsentForm?, ConsentError?> done) => Application.Current.Post(() =>
     {

@@ -2,7 +2,7 @@ using ArrowDuel.Sdk.Clients;
 
 namespace ArrowDuel.Services.Firebase;
 
-/// <summary>Writes each event as a line <c>{"name":…,"params":{…}}</c>, numbers as numbers and texts as texts.</summary>
+/// <summary>Writes each event as a line <c>{"name":…,"params":{…}}</c>, numbers as numbers, texts as texts.</summary>
 public sealed class LocalAnalytics : IAnalytics
 {
     public void LogEvent(string name, params IReadOnlyList<Parameter> parameters) =>

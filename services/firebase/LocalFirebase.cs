@@ -2,7 +2,7 @@ using ArrowDuel.Sdk.Clients;
 
 namespace ArrowDuel.Services.Firebase;
 
-/// <summary>Firebase on this machine: always available, with remote config and analytics kept in the data folder.</summary>
+/// <summary>Firebase on this machine: always available, its remote config and analytics in the data folder.</summary>
 public sealed class LocalFirebase : IFirebaseClient
 {
     public IRemoteConfig RemoteConfig { get; } = new LocalRemoteConfig();

@@ -36,7 +36,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         catch (ContentException error)
         {
             Log.Error(error.Message);
-            Info = Info with { LastFetchStatus = LastFetchStatus.Failure, LastFetchFailureReason = FetchFailureReason.Error };
+            Info = Info with
+            {
+                LastFetchStatus = LastFetchStatus.Failure,
+                LastFetchFailureReason = FetchFailureReason.Error,
+            };
             state = FetchTaskState.Faulted;
         }
         Application.Current.Post(() => done(state));

@@ -8,7 +8,8 @@ namespace ArrowDuel.Services.Update;
 /// </summary>
 public sealed class LocalAppUpdate : IAppUpdateClient
 {
-    public AppUpdateInfo Offer { get; set; } = new(UpdateAvailability.UpdateNotAvailable, new HashSet<AppUpdateOptions>());
+    public AppUpdateInfo Offer { get; set; } =
+        new(UpdateAvailability.UpdateNotAvailable, new HashSet<AppUpdateOptions>());
 
     public AppUpdateErrorCode Fails { get; set; } = AppUpdateErrorCode.NoError;
 

@@ -4,8 +4,13 @@ namespace ArrowDuel.Sdk.Tests;
 /// A unit module whose ads load when a test says so and stay on screen until it closes them, reporting as the
 /// network modules do: <c>Open</c> when shown, then <c>Closed</c> and <c>Watched</c>.
 /// </summary>
-public sealed class ScriptedUnit : AdUnitModule
+public sealed class ScriptedUnit : AdUnitModule, INativeViewSource
 {
+    /// <summary>The native views, for a native unit.</summary>
+    public Dictionary<int, INativeAdView> Views { get; } = [];
+
+    IReadOnlyDictionary<int, INativeAdView> INativeViewSource.NativeViews => Views;
+
     public HashSet<int> Loaded { get; } = [];
 
     public List<string> Requests { get; } = [];

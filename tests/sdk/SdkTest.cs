@@ -18,7 +18,7 @@ public abstract class SdkTest : IDisposable
 
     private protected TempFolder Folder { get; } = new();
 
-    protected HeadlessHost Host { get; private set; }
+    protected HeadlessHost Host { get; set; }
 
     protected SdkClients Clients { get; }
 

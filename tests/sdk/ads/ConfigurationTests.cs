@@ -13,13 +13,15 @@ public sealed class ConfigurationTests : SdkTest
         Assert.Equal(
             (BannerPosition.CenterLeft, BannerPosition.Centered, BannerPosition.Centered),
             (fresh.BannerPosition, fresh.MrecsPosition, fresh.CollapsePosition));
-        Assert.False(fresh.CHEAT_BUILD || fresh.IsMediationDebugger || fresh.BannerDefaultShow || fresh.UNSCALE_TIME_AD_EVENT);
+        Assert.False(fresh.CHEAT_BUILD || fresh.IsMediationDebugger || fresh.BannerDefaultShow);
+        Assert.False(fresh.MrecsDefaultShow || fresh.IsAdptiveBanner || fresh.UNSCALE_TIME_AD_EVENT);
     }
 
     [Fact]
     public void Unit_ids_count_across_networks_in_configuration_order()
     {
-        AddUnits(AD_TYPE.Inter, (AD_NETWORK.Max, "A"), (AD_NETWORK.Admob, "B"), (AD_NETWORK.Max, "C"), (AD_NETWORK.Admob, "A"));
+        AddUnits(
+            AD_TYPE.Inter, (AD_NETWORK.Max, "A"), (AD_NETWORK.Admob, "B"), (AD_NETWORK.Max, "C"), (AD_NETWORK.Admob, "A"));
 
         Assert.Equal(["A", "B", "C", "A"], Data.getAdUnitIds(AD_TYPE.Inter));
         Assert.Equal(["A", "C"], Data.getAdUnitIds(AD_TYPE.Inter, AD_NETWORK.Max));
@@ -73,7 +75,8 @@ public sealed class ConfigurationTests : SdkTest
     [InlineData("""{ "adUnits": """, "QELM_Data.json: not valid JSON at line 1")]
     public void A_malformed_file_stops_the_start_naming_the_file_and_the_field(string json, string message)
     {
-        var error = Assert.Throws<ContentException>(() => QELM_DataFile.Read(ContentValue.Parse(json, QELM_Data.FileName)));
+        var error = Assert.Throws<ContentException>(
+            () => QELM_DataFile.Read(ContentValue.Parse(json, QELM_Data.FileName)));
         Assert.StartsWith(message, error.Message);
     }
 

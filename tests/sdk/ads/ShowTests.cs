@@ -12,12 +12,17 @@ public sealed class ShowTests : SdkTest
             ScriptedUnit.Serve(type, AD_NETWORK.Max);
             AddUnits(type, (AD_NETWORK.Max, $"{type}-0"), (AD_NETWORK.Max, $"{type}-1"));
         }
+        ScriptedUnit.Serve(AD_TYPE.Native, AD_NETWORK.Admob);
+        AddUnits(AD_TYPE.Native, (AD_NETWORK.Admob, "native-0"), (AD_NETWORK.Admob, "native-1"));
         ScriptedUnit.Serve(AD_TYPE.Banner, AD_NETWORK.IronSource);
         AddUnits(AD_TYPE.Banner, (AD_NETWORK.IronSource, "banner-0"));
         StartSdk();
         Host.Step(6);
         foreach (var type in new[] { AD_TYPE.Inter, AD_TYPE.Reward, AD_TYPE.MRecs })
-            Bridge.AddCallback(type, AdUnitEvent.OnShowFailed, (network, datas) => heard.Add($"failed {string.Join(" ", datas)}"));
+        {
+            Bridge.AddCallback(
+                type, AdUnitEvent.OnShowFailed, (network, datas) => heard.Add($"failed {string.Join(" ", datas)}"));
+        }
         Host.Step(7);
     }
 
@@ -203,6 +208,32 @@ public sealed class ShowTests : SdkTest
         Inter.Close(0);
 
         Assert.Equal(["earlier PreOpen", "earlier Open", "later None", "earlier Closed", "earlier Watched"], heard);
+    }
+
+    [Fact]
+    public void A_native_ad_is_laid_out_in_its_parent_when_it_opens_and_a_unit_without_a_view_does_nothing()
+    {
+        var native = ScriptedUnit.Of(AD_TYPE.Native, AD_NETWORK.Admob);
+        var view = new RecordingView();
+        native.Views[0] = view;
+        native.Loaded.UnionWith([0, 1]);
+        var parent = SceneObject.Create("LevelList").Transform;
+
+        Bridge.ShowAd(parent, 1, "home", 0, 0, 1, 0.2f);
+        Bridge.ShowAd(parent, 0, "home", 0, 0, 1, 0.2f);
+
+        Assert.Equal([(parent, 0, 0.2f)], view.Shown);
+        Assert.Single(Infos, line => line.Contains("Native_Admob call show!"));
+    }
+
+    private sealed class RecordingView : INativeAdView
+    {
+        public List<(Transform Parent, int ID, float MaxY)> Shown { get; } = [];
+
+        public bool IsAlive => true;
+
+        public void Show(Transform parent, int ID, float MinX, float MinY, float MaxX, float MaxY) =>
+            Shown.Add((parent, ID, MaxY));
     }
 
     private void Record(int id, AdUnitState state) => heard.Add($"{id} {state}");

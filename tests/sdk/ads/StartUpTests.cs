@@ -27,6 +27,30 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
+    public void Max_starts_with_the_configured_key_consent_given_and_do_not_sell()
+    {
+        Data.AppLovin_SDK_Key = "local-key";
+        StartSdk();
+
+        var max = Clients.Max!;
+        Assert.Equal(("local-key", true, true, true), (max.SdkKey, max.HasUserConsent, max.DoNotSell, max.VerboseLogging));
+        Assert.True(Bridge.InitModules[AD_NETWORK.Max].isInitDone());
+    }
+
+    [Fact]
+    public void A_placed_attribution_bridge_starts_attribution_once()
+    {
+        Data.AppFlyer_DevKey = "dev";
+        SceneObject.Create("Attribution").Add<AppFlyerBridge>();
+        SceneObject.Create("Again").Add<AppFlyerBridge>();
+        Host.Step();
+
+        Assert.True(Clients.Attribution!.IsStarted);
+        Assert.Single(Infos, line => line.StartsWith("Attribution started"));
+        Assert.Same(Scenes.Kept, AppFlyerBridge.Instant.Owner.Scene);
+    }
+
+    [Fact]
     public void Every_unit_reports_not_loaded_before_there_are_unit_modules()
     {
         AddUnits(AD_TYPE.Inter, (AD_NETWORK.Max, "inter"));

@@ -19,13 +19,13 @@ public sealed class SingletonTests : SdkTest
     [Fact]
     public void Instant_finds_an_instance_that_has_not_woken_yet()
     {
-        var placed = new SceneObject("Placed").Spawn();
-        var sleeper = new SceneObject("Sleeper");
-        var manager = sleeper.Add<IAPManager>();
-        sleeper.SetActive(false);
-        sleeper.Spawn(placed);
-        sleeper.SetActive(true);
-        Host.ClearRecords();
+        var asker = new Asker();
+        var manager = new IAPManager();
+        Compose.Node("Scene", Compose.Node("Asker").With(asker), Compose.Node("Placed").With(manager)).Spawn();
+
+        Assert.Same(manager, asker.Found);
+        Assert.Contains(Missing, Host.Logged(LogLevel.Warning));
+        Assert.DoesNotContain(Host.Logged(LogLevel.Warning), line => line.Contains("Auto create"));
         Assert.Same(manager, IAPManager.Instant);
     }
 
@@ -59,5 +59,13 @@ public sealed class SingletonTests : SdkTest
         Assert.False(await result);
         Assert.False(restored);
         Assert.Contains("[Tarvo3rdLib]==>Mark using IAP on checklist menu or add IAP on define symbols!<==", Errors);
+    }
+
+    /// <summary>Asks for the manager while it wakes, before the manager after it in the scene has.</summary>
+    private sealed class Asker : Component
+    {
+        public IAPManager? Found { get; private set; }
+
+        protected override void OnWake() => Found = IAPManager.Instant;
     }
 }

@@ -29,7 +29,8 @@ public sealed class Init_IronSource : Init_
             data.IS_App_Key,
             LevelPlayAdUnit.Banner, LevelPlayAdUnit.Interstitial, LevelPlayAdUnit.RewardedVideo,
             LevelPlayAdUnit.Offerwall);
-        SdkClients.Require(SdkClients.Current.AdQuality, "ad quality").Initialize(data.IS_App_Key, new AdQualitySdkInit());
+        SdkClients.Require(SdkClients.Current.AdQuality, "ad quality")
+            .Initialize(data.IS_App_Key, new AdQualitySdkInit());
         return this;
     }
 
