@@ -11,7 +11,7 @@ public sealed class DictNativeObject : Dictionary<int, AdNativeObject_UI>;
 /// registered part by part, so that AdMob can count its clicks and impressions. Its tables go by unit ID. A filled
 /// view keeps its ad for the rest of the run, through every show and hide.
 /// </summary>
-public sealed class AdUnitModuleNative_Admob : UnitModule
+public sealed class AdUnitModuleNative_Admob : UnitModule, INativeViewSource
 {
     public const string TemplatePath = "AD/AdNative";
 
@@ -23,6 +23,9 @@ public sealed class AdUnitModuleNative_Admob : UnitModule
     private readonly Backoff<int> _nativeRetryAttemps = new();
 
     public DictNativeObject NativeObjects => _nativeobjects;
+
+    IReadOnlyDictionary<int, INativeAdView> INativeViewSource.NativeViews =>
+        _nativeobjects.ToDictionary(entry => entry.Key, INativeAdView (entry) => entry.Value);
 
     /// <summary>Makes a view for every AdMob unit of the type, whatever units it is handed, and loads each.</summary>
     public override AdUnitModule Init(Init_ ModuleSDK, AD_TYPE aD_TYPE, List<string> unitIDs)

@@ -41,7 +41,7 @@ public sealed class GameController : Singleton<GameController>
     public void HideMreacs() => Ads.HideMRECs(0);
 
     /// <summary>Shows native unit 0 over the lower part of the canvas.</summary>
-    public void ShowNative() => AdBridge.Instant.ShowAd(canvas, 0, "unknow", 1, 0.6f, 1, 1);
+    public void ShowNative() => AdBridge.Instant.ShowAd(canvas.Transform, 0, "unknow", 1, 0.6f, 1, 1);
 
     /// <summary>What a show without a placement passes on.</summary>
     private static string NoPlacement => null!;

@@ -7,7 +7,7 @@ namespace QELM.Ad.Native;
 /// parent that the game chooses. Each asset and the first child of each background entry carry a hit box, sized to
 /// the element once the layout has placed it, since only parts that can be hit count as seen and clicked.
 /// </summary>
-public sealed class AdNativeObject_UI : AdNativeObject
+public sealed class AdNativeObject_UI : AdNativeObject, INativeAdView
 {
     private const string WrongCanvas = "[Tarvo3rdLib] A native ad that is not on a canvas, or is on an overlay "
         + "canvas, can't be clicked, so its impressions aren't recorded, though the ad is displayed.";
@@ -26,6 +26,8 @@ public sealed class AdNativeObject_UI : AdNativeObject
     public UiRect? rectTransform;
 
     public SceneObject adBGManager => adBGFitter.Parent!;
+
+    bool INativeAdView.IsAlive => this.IsAlive();
 
     private IEnumerable<Graphic> Elements => [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store];
 
@@ -77,7 +79,10 @@ public sealed class AdNativeObject_UI : AdNativeObject
     /// Moves the view under a parent and stretches it over the parent's rectangle from the template's lower anchor to
     /// (<paramref name="MinX"/>, <paramref name="MinY"/>), which the upper anchor ends at, being set last.
     /// </summary>
-    public void Show(SceneObject parent, int ID, float MinX, float MinY, float MaxX, float MaxY)
+    public void Show(Transform parent, int ID, float MinX, float MinY, float MaxX, float MaxY) =>
+        Show(parent.Owner, ID, MinX, MinY, MaxX, MaxY);
+
+    private void Show(SceneObject parent, int ID, float MinX, float MinY, float MaxX, float MaxY)
     {
         Log.Error("Set parent native " + parent.Name);
         Owner.SetParent(parent);

@@ -53,6 +53,8 @@ public sealed class StartUpTests : SdkTest
     [Fact]
     public void Every_unit_reports_not_loaded_before_there_are_unit_modules()
     {
+        UnitClasses.Current.Remove(Init_.UnitClassName(AD_TYPE.Inter, AD_NETWORK.Max));
+        UnitClasses.Current.Remove(Init_.UnitClassName(AD_TYPE.Reward, AD_NETWORK.Admob));
         AddUnits(AD_TYPE.Inter, (AD_NETWORK.Max, "inter"));
         AddUnits(AD_TYPE.Reward, (AD_NETWORK.Admob, "reward"));
         var bridge = StartSdk();

@@ -1,0 +1,65 @@
+using ArrowDuel.Layouts;
+using ArrowDuel.Services.Ads;
+using QELM.Ad.Native;
+
+namespace ArrowDuel.Ads.Tests;
+
+/// <summary>The SDK's demo scene, from its shipped layout, on the units that the game ships with.</summary>
+public sealed class DemoTests : AdsTest
+{
+    public DemoTests()
+        : base(shipped: true) => Experience.SdkDemo.Start();
+
+    [Fact]
+    public void An_interstitial_asked_for_before_it_loads_is_refused_and_the_demo_says_so()
+    {
+        StartSdk();
+        Assert.False(Bridge.IsAdLoaded(AD_TYPE.Inter, 0));
+
+        Host.Tap("ShowInter");
+        Host.Run(0.5);
+
+        Assert.Contains("inter not loaded yet!", Host.Texts());
+        Assert.False(HasButton(AdButtons.Close));
+    }
+
+    [Fact]
+    public void Every_button_of_the_demo_does_its_work_on_the_shipped_networks()
+    {
+        StartSdk();
+        Host.Run(2);
+
+        Host.Tap("ShowInter");
+        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+        Host.Tap(AdButtons.Close);
+        Host.Run(1);
+
+        Host.Tap("ShowReward");
+        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+        Host.Run(5.5);
+        Host.Tap(AdButtons.Claim);
+        Host.Run(1);
+
+        Host.Tap("ShowAoa");
+        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+        Host.Tap(AdButtons.Close);
+        Host.Run(1);
+
+        Host.Tap("ShowNative");
+        Host.Run(0.5);
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        Assert.Equal(GameController.Instant.canvas, view.Owner.Parent);
+        Assert.Equal(new Vector2(1, 0.6f), view.Owner.Rect.AnchorMax);
+
+        Host.Tap("ShowBanner");
+        Host.Tap("ShowMrecs");
+        Host.Run(0.5);
+        Assert.Equal(2, Scenes.Foreground.Roots.Count(root => root.Name is "BannerSlot" or "RectangleSlot"));
+
+        Host.Tap("hidebanner");
+        Host.Tap("HideMreacs");
+        Host.Step();
+        Assert.DoesNotContain(Scenes.Foreground.Roots, root => root.Name is "BannerSlot" or "RectangleSlot");
+        Assert.Equal("Each button asks for unit 0", GameController.Instant.text.Value);
+    }
+}

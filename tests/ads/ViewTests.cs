@@ -1,0 +1,178 @@
+using QELM.Ad.Native;
+
+namespace ArrowDuel.Ads.Tests;
+
+/// <summary>Banners, medium rectangles and native ads, which share the screen with the game.</summary>
+public sealed class ViewTests : AdsTest
+{
+    public static TheoryData<AD_TYPE, AD_NETWORK, string> Views => new()
+    {
+        { AD_TYPE.Banner, AD_NETWORK.Max, "BannerSlot" },
+        { AD_TYPE.Banner, AD_NETWORK.Admob, "BannerSlot" },
+        { AD_TYPE.Banner, AD_NETWORK.IronSource, "BannerSlot" },
+        { AD_TYPE.MRecs, AD_NETWORK.Max, "RectangleSlot" },
+        { AD_TYPE.MRecs, AD_NETWORK.Admob, "RectangleSlot" },
+        { AD_TYPE.MRecs, AD_NETWORK.IronSource, "RectangleSlot" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void A_view_is_on_screen_from_its_show_to_its_hide_and_a_reload_keeps_it_hidden(
+        AD_TYPE type, AD_NETWORK network, string slot)
+    {
+        AddUnit(type, network, $"{network}-{type}");
+        StartSdk();
+        Host.Run(2);
+        Assert.False(OnScreen(slot));
+
+        Show(type, placement: "popup");
+        Host.Run(0.5);
+        Assert.True(OnScreen(slot));
+
+        Bridge.HideAd(type, 0);
+        Host.Step();
+        Assert.False(OnScreen(slot));
+
+        Bridge.LoadAd(type, 0);
+        Host.Run(1);
+        Assert.False(OnScreen(slot));
+    }
+
+    /// <summary>AdMob's rectangles wait for a show whatever the configuration says.</summary>
+    public static TheoryData<AD_TYPE, AD_NETWORK, string, bool> Defaults => new()
+    {
+        { AD_TYPE.Banner, AD_NETWORK.Max, "BannerSlot", true },
+        { AD_TYPE.Banner, AD_NETWORK.Admob, "BannerSlot", true },
+        { AD_TYPE.Banner, AD_NETWORK.IronSource, "BannerSlot", true },
+        { AD_TYPE.MRecs, AD_NETWORK.Max, "RectangleSlot", true },
+        { AD_TYPE.MRecs, AD_NETWORK.Admob, "RectangleSlot", false },
+        { AD_TYPE.MRecs, AD_NETWORK.IronSource, "RectangleSlot", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Defaults))]
+    public void Views_shown_by_default_appear_as_soon_as_they_load(
+        AD_TYPE type, AD_NETWORK network, string slot, bool appears)
+    {
+        Data.BannerDefaultShow = Data.MrecsDefaultShow = true;
+        AddUnit(type, network, $"{network}-{type}");
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal(appears, OnScreen(slot));
+    }
+
+    [Theory]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.Admob, "BannerSlot")]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.Max, "BannerSlot")]
+    [InlineData(AD_TYPE.Banner, AD_NETWORK.IronSource, "BannerSlot")]
+    [InlineData(AD_TYPE.MRecs, AD_NETWORK.Max, "RectangleSlot")]
+    [InlineData(AD_TYPE.MRecs, AD_NETWORK.IronSource, "RectangleSlot")]
+    public void A_view_at_the_bottom_centre_stands_there_on_every_network(AD_TYPE type, AD_NETWORK network, string slot)
+    {
+        Data.BannerPosition = Data.MrecsPosition = BannerPosition.BottomCenter;
+        Data.BannerDefaultShow = Data.MrecsDefaultShow = true;
+        AddUnit(type, network, $"{network}-{type}");
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal(new Vector2(0.5f, 0), ViewOf(slot).AnchorMin);
+    }
+
+    /// <summary>An adaptive MAX banner's size x divides the screen's width; one of 0 or less sets no width.</summary>
+    [Theory]
+    [InlineData(1f, 1080f)]
+    [InlineData(2f, 540f)]
+    [InlineData(0f, 960f)]
+    [InlineData(-1f, 960f)]
+    public void An_adaptive_max_banner_takes_its_share_of_the_screens_width(float divisor, float designWidth)
+    {
+        Data.IsAdptiveBanner = Data.BannerDefaultShow = true;
+        AddUnit(AD_TYPE.Banner, AD_NETWORK.Max, "banner");
+        Data.adUnits[AD_TYPE.Banner].AdUnitDatas[0].Size = new Vector2(divisor, 0);
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal(designWidth, ViewOf("BannerSlot").Size.X, 1);
+    }
+
+    [Fact]
+    public void A_native_ad_outlives_the_card_that_showed_it_and_shows_the_same_ad_in_the_next()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Native);
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var home = view.Owner.Parent;
+        var headline = view.headLine.Value;
+
+        var card = Card();
+        Bridge.ShowAd(card.Transform, 0, "home", 1, 1, 1, 1);
+        Host.Run(0.5);
+        Assert.Equal((card, true), (view.Owner.Parent, view.Owner.IsActiveInScene));
+        Assert.True(Host.Shows(view.Owner));
+
+        card.Destroy();
+        Host.Step(2);
+        Assert.True(view.IsAlive());
+        Assert.Equal((home, false), (view.Owner.Parent, view.Owner.IsActive));
+
+        var next = Card();
+        Bridge.ShowAd(next.Transform, 0, "home", 1, 1, 1, 1);
+        Host.Run(0.5);
+        Assert.Equal((next, headline), (view.Owner.Parent, view.headLine.Value));
+        Assert.DoesNotContain(Errors, error => error.Contains("can't be clicked"));
+    }
+
+    [Fact]
+    public void A_native_view_fills_its_backgrounds_and_hides_what_an_ad_lacks()
+    {
+        AdTemplatesAreInstalled();
+        var view = Resources.Find<Template>(AdUnitModuleNative_Admob.TemplatePath)!.Create(Card())
+            .Require<AdNativeObject_UI>();
+        view.Owner.SetActive(true);
+
+        var shown = view.setAdBG([Sized(1200, 628), Sized(100, 100)]);
+        Assert.Equal(2, view.adBGManager.Children.Count);
+        Assert.Equal(1200 / 628f, view.adBGManager.Children[0].FindBelow<AspectFitter>()!.Ratio, 3);
+        Assert.Equal(view.adBGManager.Children.Select(entry => entry.Children[0]), shown);
+
+        Assert.Same(view.headLine.Owner, view.SetHeadlineText(null));
+        Assert.True(view.headLine.Owner.IsActive);
+        Assert.Null(view.SetCallToActionText(null));
+        Assert.Same(view.callToAction.Owner, view.SetCallToActionText("PLAY"));
+        Assert.False(view.callToAction.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_native_view_on_an_overlay_warns_in_its_own_texts_that_it_cant_be_clicked()
+    {
+        AdTemplatesAreInstalled();
+        var overlay = Compose.Node("Overlay").With(new Canvas { Space = CanvasSpace.Overlay }).Spawn();
+        var view = Resources.Find<Template>(AdUnitModuleNative_Admob.TemplatePath)!.Create(overlay)
+            .Require<AdNativeObject_UI>();
+        view.Owner.SetActive(true);
+
+        view.CheckCanvas();
+
+        Assert.All(new[] { view.headLine, view.body, view.advertiser, view.callToAction }, text =>
+        {
+            Assert.Contains("can't be clicked", text.Value);
+            Assert.Equal(new Color(1, 0, 0, 1), text.Color);
+        });
+    }
+
+    private static void AdTemplatesAreInstalled() => Assert.NotNull(Resources.Find<Template>("AD/AdNative"));
+
+    private static Picture Sized(float width, float height) =>
+        new("ad", Texture.White, Rect.Unit, new Vector2(width, height));
+
+    private static SceneObject Card() => Compose.Node("Card").With(new Canvas { Space = CanvasSpace.Camera })
+        .Sized(900, 400).Spawn();
+
+    private static UiRect ViewOf(string slot) =>
+        Scenes.Foreground.Roots.Single(root => root.Name == slot && root.IsActive).Find("View")!.Rect;
+
+    private static bool OnScreen(string slot) =>
+        Scenes.Foreground.Roots.Any(root => root.Name == slot && root.IsActive && !root.IsDoomed);
+}
