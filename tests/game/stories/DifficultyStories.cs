@@ -81,6 +81,7 @@ internal static class PlayStarts
     public static Play StartLevel(this Play game, int level, LevelModes mode)
     {
         var manager = Play.Game;
+        GameUI.Instance.Get<UIHome>()?.Hide();
         manager.currentLevel = manager.level.liLevel.Find(info => info.id == level);
         manager.currentMode = mode;
         manager.ChangeState(GameStates.Start);
