@@ -12,6 +12,7 @@ public sealed class HomeStories : IDisposable
     [Fact]
     public void A_player_wins_picks_a_harder_mode_dresses_the_stage_mutes_the_music_and_finds_it_all_next_time()
     {
+        const int neon = 2;
         int background;
         using (var game = Play.NewInstall(seed: 3, dataFolder: folder.Path, remote: Remote, setUp: Play.RewardsFromTheTestNetwork))
         {
@@ -30,6 +31,21 @@ public sealed class HomeStories : IDisposable
             GoHome(game);
             Assert.Equal(2, Stars(Card(2)));
 
+            var list = Play.Screen<UIHome>().contentTrans!.Owner.Parent!;
+            game.Host.Send(InputEvent.Wheel(list.Rect.ScreenArea.Centre, -4));
+            game.Run(1);
+            Assert.True(list.Require<ScrollList>().Offset > 500);
+            game.Tap("FAST & FRENZY");
+            Assert.False(Card(2).Owner.IsActive);
+            game.Tap("ALL");
+            game.Host.Send(InputEvent.Wheel(list.Rect.ScreenArea.Centre, 10));
+            game.Run(1);
+
+            game.Host.Tap(Card(2).playTrialBtn!);
+            Assert.Equal(["songs/rooftop_rookie"], game.Host.Audio.Music);
+            game.Host.Tap(Card(2).playTrialBtn!);
+            Assert.DoesNotContain("songs/rooftop_rookie", game.Host.Audio.Music);
+
             game.Tap("Shop").Run(0.2);
             game.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
             var card = Play.Screen<UIShop>().liItem.Find(item => item.info is { type: ShopItemTypes.Background, unlocked: false })!;
@@ -37,10 +53,15 @@ public sealed class HomeStories : IDisposable
             game.Host.Tap(card);
             game.FakeButton("FakeReward").Click();
             game.FakeButton("FakeClose").Click();
+            game.Tap("ARROWS");
+            game.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
+            game.Host.Tap(Play.Screen<UIShop>().liItem.Find(item => item.info is { type: ShopItemTypes.Arrow, id: neon })!);
+            game.FakeButton("FakeReward").Click();
+            game.FakeButton("FakeClose").Click();
             game.Press(Key.Escape).Run(0.2);
-            Assert.Equal(background, Play.Record.backgroundId);
+            Assert.Equal((background, neon), (Play.Record.backgroundId, Play.Record.arrowId));
 
-            game.Tap("Settings").Run(0.4).Tap("MUSIC").Press(Key.Escape).Run(0.4);
+            game.Tap("Settings").Run(0.4).Tap("MUSIC").Tap("SOUND").Press(Key.Escape).Run(0.4);
             Assert.Empty(game.Host.Audio.Music);
         }
 
@@ -56,6 +77,12 @@ public sealed class HomeStories : IDisposable
         again.Press(Key.Enter).RunUntil(GameStates.Start);
         var pattern = GameContent.Current.Background.liBackground.Find(item => item.id == background)!.patern;
         Assert.Same(pattern, BackgroundController.Instance.srPlayerPatern!.Picture);
+
+        again.RunUntil(GameStates.Play, limit: 10).UntilPlayerTurn();
+        var arrows = GameContent.Current.Arrow.liArrow.Find(item => item.id == neon)!.liSprite;
+        var shown = again.Host.Draw().Graphics.Select(item => item.Graphic).OfType<Image>().Select(image => image.Picture);
+        Assert.Contains(shown, picture => picture is not null && arrows.Contains(picture));
+        Assert.Empty(again.Host.Audio.Sounds);
     }
 
     private static void GoHome(Play game)
