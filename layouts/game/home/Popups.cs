@@ -27,6 +27,7 @@ internal static class Popups
             RoundButton("next", "purple", Key.Right).Named("Next").Top(735).Right(150).Into(out mode.nextBtn),
             Words("WIN THE EASIER MODE FIRST", 38, Lilac).Top(822).Named("Locked").Inactive().Into(out mode.des),
             WideButton("PLAY", "yellow", 520, "play", Key.Enter, Key.Space).Named("Play").Top(925)
+                .Set<BaseButtonUI>(button => button._disableSprite = Assets.Picture("ui/buttons/disabled"))
                 .Into(out mode.playBtn)),
     ]);
 
