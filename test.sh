@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, and runs every test, those of the real window included. Arguments go to `dotnet test`.
+# Checks formatting, builds, and runs every test, those of the real window included: they start displays of their
+# own, so none is needed here. Arguments go to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 install_missing_packages() {
   local package missing=() as_root=()
-  for package in xvfb xdotool sox libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1; do
+  for package in xvfb xdotool sox libx11-6 libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxss1; do
     [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
@@ -34,5 +35,5 @@ mkdir -p "$results"
 status=0
 ARROW_DUEL_WINDOW_TESTS=1 dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@" || status=$?
 
-echo "$(total passed) passed, $(total failed) failed"
+echo "$(total passed) passed, $(total failed) failed, $(total notExecuted) skipped"
 exit "$status"

@@ -11,6 +11,7 @@ internal sealed class SoundDevice(nint device, nint context) : IDisposable
     /// <summary>Null when there is none.</summary>
     public static SoundDevice? Open()
     {
+        Alsa.Silence();
         var device = OpenAl.OpenDevice();
         if (device == 0)
             return null;

@@ -72,7 +72,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         return device;
     }
 
-    /// <summary>Runs some work on a thread of its own once the device is open, and not at all if there is none.</summary>
+    /// <summary>Runs work on a thread of its own once the device is open, and not at all if there is none.</summary>
     private void StartWorker(Action work)
     {
         workers.RemoveAll(worker => worker.IsCompleted);

@@ -8,6 +8,7 @@ internal sealed class FrameRenderer(GraphicsDevice device, TextureStore textures
     private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
 
     private readonly SpriteEffect effect = new(device);
+    private readonly SpaceRenderer space = new(device, textures);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private Vertex[] vertices = [];
     private int[] indices = [];
@@ -22,6 +23,11 @@ internal sealed class FrameRenderer(GraphicsDevice device, TextureStore textures
         BeginQuads(letterbox);
         if (letterbox.HasBars && drawing.Background is { } background)
             Fill(letterbox, background);
+        if (!drawing.Space.IsEmpty)
+        {
+            space.Draw(drawing.Space);
+            BeginQuads(letterbox);
+        }
         DrawQuads(drawing, letterbox);
     }
 

@@ -33,7 +33,8 @@ internal static class Png
     {
         var width = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16));
         var height = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20));
-        if (file.AsSpan(24) is not [8, 6, 0, 0, 0, ..] || width is < 1 or > LongestSide || height is < 1 or > LongestSide)
+        var isPlain = file.AsSpan(24) is [8, 6, 0, 0, 0, ..];
+        if (!isPlain || width is < 1 or > LongestSide || height is < 1 or > LongestSide)
             throw new InvalidDataException($"It is not a plain 8-bit RGBA PNG of at most {LongestSide} pixels a side.");
 
         using var rows = new ZLibStream(JoinImageChunks(file), CompressionMode.Decompress);

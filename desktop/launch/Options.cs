@@ -45,8 +45,9 @@ internal sealed record Options(string DataFolder, Experience Experience, int See
                 : throw new LaunchException($"{name} needs a value.");
     }
 
+    // The trial screen stands in for the game's scenes in the window's tests, so the help keeps quiet about it.
     private static Experience ParseScene(string name) =>
-        Experience.All.FirstOrDefault(experience => experience.Name == name)
+        Experience.All.Append(TrialLayouts.Experience).FirstOrDefault(experience => experience.Name == name)
         ?? throw new LaunchException($"--scene takes {SceneNames}, not \"{name}\".");
 
     private static int ParseSeed(string text) =>

@@ -93,7 +93,7 @@ internal sealed class MainWindow : Xna.Game
         {
             PreferredBackBufferWidth = (int)size.X,
             PreferredBackBufferHeight = (int)size.Y,
-            PreferredDepthStencilFormat = DepthFormat.None,
+            PreferredDepthStencilFormat = DepthFormat.Depth24,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         try

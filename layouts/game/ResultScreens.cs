@@ -5,13 +5,13 @@ using static ArrowDuel.Layouts.Pieces;
 namespace ArrowDuel.Layouts;
 
 /// <summary>
-/// The win and lose screens: the title over a glow at the top, the dancing stage left in view, the buttons at the
-/// bottom, and the middle kept free for a medium rectangle.
+/// The win and lose screens: the title over a glow at the top, the buttons under the dancing stage, and the bottom
+/// kept free for the medium rectangle, which stands at the bottom centre.
 /// </summary>
 internal static class ResultScreens
 {
     private const float TitleY = 330;
-    private const float ButtonsY = 1735;
+    private const float ButtonsY = 1040;
 
     public static SceneObject Win() => Screen<UIWin>(win =>
     [

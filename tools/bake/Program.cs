@@ -4,11 +4,20 @@ const string Usage = """
     Bakes art/ into assets/, redoing only what changed.
 
     usage: dotnet run --project tools/bake -- [--check | --force] [filter...]
+           dotnet run --project tools/bake -- --sheet folder [clip | id...]
 
       --check   list what is stale and bake nothing; the exit code is 1 if anything is
       --force   bake even what is fresh
       filter    only recipes whose name contains one of these, such as pictures/ui or fonts
+      --sheet   draw the cast in its clips, a few moments of each, as pages in that folder
     """;
+
+var workspace = Workspace.Around(AppContext.BaseDirectory);
+if (args is ["--sheet", var folder, .. var only])
+{
+    ArrowDuel.Bake.Cast.ContactSheet.Write(workspace, Path.GetFullPath(folder), only);
+    return 0;
+}
 
 var options = args.Where(argument => argument.StartsWith('-')).ToList();
 var filters = args.Except(options).ToList();
@@ -18,7 +27,6 @@ if (options is not ([] or ["--check"] or ["--force"]))
     return 2;
 }
 
-var workspace = Workspace.Around(AppContext.BaseDirectory);
 var recipes = Cookbook.Recipes(workspace)
     .Where(recipe => filters.Count == 0 || filters.Any(recipe.Name.Contains))
     .ToList();

@@ -1,6 +1,6 @@
 namespace PlatformCharacterController;
 
-/// <summary>Asks the character to jump in every physics step that it stays inside.</summary>
+/// <summary>Asks the character to jump in every physics step that it is inside, the step it comes in included.</summary>
 public sealed class JumpingPlatform : PlayerTrigger
 {
     /// <summary>The height of the jump.</summary>
@@ -8,7 +8,11 @@ public sealed class JumpingPlatform : PlayerTrigger
 
     public Animator? PlatformAnimator;
 
-    protected override void OnPlayerStay(MovementCharacterController player)
+    protected override void OnPlayerEnter(MovementCharacterController player) => Launch(player);
+
+    protected override void OnPlayerStay(MovementCharacterController player) => Launch(player);
+
+    private void Launch(MovementCharacterController player)
     {
         player.Jump(JumpForze);
         PlatformAnimator?.Fire("In");

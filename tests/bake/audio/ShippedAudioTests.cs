@@ -8,11 +8,10 @@ public sealed class ShippedAudioTests
 {
     private const int Second = Stereo.Rate;
 
-    public static TheoryData<string> Songs =>
-    [
-        .. JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray()
-            .Select(level => (string)level!["song"]!),
-    ];
+    public static TheoryData<string> Songs => [.. Levels.Select(level => (string)level!["song"]!)];
+
+    private static JsonArray Levels =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray();
 
     public static TheoryData<string> Sounds =>
         [.. "button left down up right wrong countdown win lose wonderful cool great perfect".Words()];
@@ -29,6 +28,21 @@ public sealed class ShippedAudioTests
         Assert.InRange(song.Rms(^(Second / 20)..), double.NegativeInfinity, -60);
     }
 
+    [Fact]
+    public void NeighboursInEachTabDifferInLeadAndKey()
+    {
+        foreach (var tab in Levels.GroupBy(level => (string)level!["songType"]!))
+        {
+            var scores = tab.Select(level => ScoreParser.Load(
+                Path.Combine(Repository.Root, "art", "music", $"{(string)level!["song"]!}.score"))).ToList();
+            Assert.All(scores.Zip(scores.Skip(1)), pair =>
+            {
+                Assert.NotEqual(pair.First.Tracks[0].Instrument, pair.Second.Tracks[0].Instrument);
+                Assert.NotEqual(pair.First.Key, pair.Second.Key);
+            });
+        }
+    }
+
     [Theory]
     [InlineData("lounge")]
     [InlineData("skyline")]
@@ -40,7 +54,8 @@ public sealed class ShippedAudioTests
         Assert.Equal(Stereo.Samples(score.Seconds), tune.Sound.Length);
         AssertMastered(tune);
         Assert.InRange(tune.Rms(^(Second / 100)..), -40, 0);
-        Assert.All(tune.Sound.Channels, channel => Assert.InRange(channel[0] - channel[^1], -0.03, 0.03));
+        Assert.All(tune.Sound.Channels, channel => Assert.InRange(
+            Math.Abs(channel[0] - channel[^1]), 0, LargestStep(channel[^(Second / 100)..]) * 1.25));
     }
 
     [Theory]
@@ -62,6 +77,10 @@ public sealed class ShippedAudioTests
         Assert.All([Second, 2 * Second, 3 * Second], beep =>
             Assert.True(countdown.Rms(beep..(beep + 1000)) > countdown.Rms((beep - 2000)..(beep - 1000)) + 15));
     }
+
+    /// <summary>From one sample to the next: a click stands out as a step far beyond those around it.</summary>
+    private static float LargestStep(float[] samples) =>
+        samples.Zip(samples.Skip(1), (first, second) => Math.Abs(second - first)).Max();
 
     private static void AssertMastered(DecodedClip music)
     {

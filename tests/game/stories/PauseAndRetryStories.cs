@@ -56,7 +56,7 @@ public sealed class PauseAndRetryStories
         Assert.False(SongManager.Instance.audioSource!.IsPlaying);
         Assert.Equal(0, SongManager.Instance.audioSource.Position);
         Assert.True(Play.Shows<UILoading>());
-        game.Run(2.1);
+        game.CloseTheAd().Run(2.1);
         Assert.False(Play.Shows<UILoading>());
         Assert.True(first.IsDestroyed);
         Assert.NotSame(first, Play.Battle);
@@ -90,7 +90,7 @@ public sealed class PauseAndRetryStories
         Assert.Contains(game.Host.LogLines, InterstitialAsked);
         Assert.True(Play.Shows<UILoading>());
         Assert.False(Play.Shows<UILose>());
-        game.Run(2.1);
+        game.CloseTheAd().Run(2.1);
         Assert.True(lost.IsDestroyed);
         Assert.Equal("0", Play.Battle!.playerScore.Value);
         game.RunUntil(GameStates.Play, limit: 6);
@@ -102,15 +102,5 @@ public sealed class PauseAndRetryStories
     private static Image PauseIcon => Play.Battle!.pauseBtn.Owner.Find("Icon")!.Require<Image>();
 
     /// <summary>A returning player in the first seconds of level 2 on Easy.</summary>
-    private static Play InBattle(int seed = 1)
-    {
-        var game = Play.NewInstall(seed, Returning);
-        var manager = Play.Game;
-        manager.currentLevel = manager.level.liLevel.Find(info => info.id == 2);
-        manager.currentMode = LevelModes.Easy;
-        manager.ChangeState(GameStates.Start);
-        LevelManager.Instance.InitLevel(LevelModes.Easy, 2, manager.currentLevel!.song);
-        BackgroundController.Instance.SetUp();
-        return game.RunUntil(GameStates.Play, limit: 10);
-    }
+    private static Play InBattle(int seed = 1) => Play.NewInstall(seed, Returning).StartLevel(2, LevelModes.Easy);
 }

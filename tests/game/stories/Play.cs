@@ -66,6 +66,19 @@ internal sealed class Play : IDisposable
         return Find()!;
     }
 
+    /// <summary>The close button of the full-screen ad on screen, whichever network shows it.</summary>
+    public static Button? AdCloseButton() =>
+        Scenes.FindAllActive<Button>().Find(button => button.Owner.Name is "FakeClose" or "CloseAd");
+
+    /// <summary>Waits for the full-screen ad that was asked for, and closes it.</summary>
+    public Play CloseTheAd()
+    {
+        Host.RunUntil(() => AdCloseButton() is not null, limit: 5);
+        AdCloseButton()!.Click();
+        Host.Step();
+        return this;
+    }
+
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>
     public static bool Shows<T>() where T : UIElement =>
         GameUI.Current?.ActiveElements.Exists(element => element is T) ?? false;

@@ -3,7 +3,7 @@ namespace ArrowDuel.Bake.Audio;
 /// <summary>One recipe for each score: it is mixed, mastered and encoded into a clip of the same name.</summary>
 internal static class AudioRecipes
 {
-    private const int Version = 1;
+    private const int Version = 2;
 
     /// <summary>About 120 kilobits a second.</summary>
     private const float Quality = 0.4f;
@@ -20,6 +20,6 @@ internal static class AudioRecipes
         var score = ScoreParser.Load(source);
         var sound = Mastering.Finish(new Mixer(score).Mix(), score);
         using var file = File.Create(output);
-        OggWriter.Write(sound, Quality, file);
+        OggWriter.Write(sound, Quality, file, loops: score.Length is null);
     }
 }

@@ -2,7 +2,7 @@ using ArrowDuel.Game.KIRO;
 
 namespace ArrowDuel.Game.Tests;
 
-public sealed class StageDressingTests : GameTest
+public sealed class CameraAndTextureTests : GameTest
 {
     private static readonly Picture Dot = new("stage/dot", Texture.White, Rect.Unit, Vector2.One);
 
