@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using ArrowDuel.Testing.Window;
 
 namespace ArrowDuel.Window.Tests;
 
