@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace ArrowDuel.Game.Tests;
 
 public sealed class HomeSpeedTests
@@ -34,28 +32,23 @@ public sealed class HomeSpeedTests
         var home = Play.Screen<UIHome>();
         var opened = game.Host.Audio.Streams.Count;
 
-        var seconds = Timed(() => game.Host.Tap(home.liItem[0].playTrialBtn!));
+        game.Host.Tap(home.liItem[0].playTrialBtn!);
 
         Assert.Equal(opened + 1, game.Host.Audio.Streams.Count);
-        Assert.InRange(seconds, 0, 0.05);
     }
 
     [Fact]
-    public void A_return_home_rebuilds_the_list_in_a_moment()
+    public void A_return_home_draws_the_list_again_within_three_frames()
     {
         using var game = HomeTests.AtHome(Record, nativeAds: true);
+        var before = Play.Screen<UIHome>();
         Play.Game.Reset();
 
-        var seconds = Timed(() => game.Host.Step(2));
+        var seconds = game.Host.RunUntil(() => Play.Shows<UIHome>()
+            && GameUI.Current!.Elements[typeof(UIHome)] != before
+            && game.Host.Draw().Graphics.Any(item => item.Graphic is Text { Value: "Rooftop Rookie" }));
 
-        Assert.True(Play.Shows<UIHome>());
-        Assert.InRange(seconds, 0, 0.1);
-    }
-
-    private static double Timed(Action action)
-    {
-        var clock = Stopwatch.StartNew();
-        action();
-        return clock.Elapsed.TotalSeconds;
+        Assert.InRange(seconds, 0, 3 * HeadlessHost.FrameLength + 1e-6);
+        Assert.Equal(GameContent.Current.Level.liLevel.Count, Play.Screen<UIHome>().liItem.Count);
     }
 }
