@@ -1,3 +1,4 @@
+using ArrowDuel.Testing.Window;
 namespace ArrowDuel.Window.Tests;
 
 /// <summary>The character-controller demo in the real window: the keys walk the hero and make it jump.</summary>

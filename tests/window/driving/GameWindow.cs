@@ -333,6 +333,9 @@ public sealed partial class GameWindow : IDisposable
         return ((int)(left + (x * scale)), (int)(top + (y * scale)));
     }
 
+    /// <summary>Whether the game shows a button of that name now.</summary>
+    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
+
     private Dictionary<string, (int X, int Y)> Buttons()
     {
         var fields = Trace().LastOrDefault(line => line[0] == "buttons") ?? ["buttons"];
