@@ -85,6 +85,9 @@ public sealed class StoryTests : IDisposable
                 Assert.Contains(Home.liNativeItem, card => view.Owner.IsWithin(card.Owner));
             });
         }
+
+        host.Dispose();
+        Assert.DoesNotContain(host.LogLines, line => line.Message.StartsWith(Log.UnhandledPrefix, StringComparison.Ordinal));
     }
 
     private static List<AdNativeObject_UI> NativeViews() =>
