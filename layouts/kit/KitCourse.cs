@@ -92,19 +92,28 @@ internal static class KitCourse
             ]);
     }
 
-    /// <summary>A low wooden fence round the ground, too high to walk over.</summary>
+    /// <summary>
+    /// A low wooden fence round the ground, with an unseen wall above it that no jump clears. Only the jetpack goes
+    /// over.
+    /// </summary>
     private static SceneObject Fence()
     {
+        const float Rail = 1.4f, Wall = 4.5f;
         var (width, depth) = (2 * HalfWidth, 2 * HalfDepth);
-        (Vector3 At, Vector3 Size)[] sides =
+        (Vector2 At, Vector2 Size)[] sides =
         [
-            (new(0, 0.7f, HalfDepth), new(width, 1.4f, 0.4f)),
-            (new(0, 0.7f, -HalfDepth), new(width, 1.4f, 0.4f)),
-            (new(HalfWidth, 0.7f, 0), new(0.4f, 1.4f, depth)),
-            (new(-HalfWidth, 0.7f, 0), new(0.4f, 1.4f, depth)),
+            (new(0, HalfDepth), new(width, 0.4f)),
+            (new(0, -HalfDepth), new(width, 0.4f)),
+            (new(HalfWidth, 0), new(0.4f, depth)),
+            (new(-HalfWidth, 0), new(0.4f, depth)),
         ];
-        return Node("Fence", sides.Select(side =>
-            KitLook.Block("Rail", side.Size, KitLook.Wood, KitLook.WoodSide).At(side.At.X, side.At.Y, side.At.Z)));
+        return Node("Fence", sides.SelectMany(side => (SceneObject[])
+        [
+            KitLook.Block("Rail", new Vector3(side.Size.X, Rail, side.Size.Y), KitLook.Wood, KitLook.WoodSide)
+                .At(side.At.X, Rail / 2, side.At.Y),
+            Node("Wall").At(side.At.X, Wall / 2, side.At.Y)
+                .With(new Collider { Volume = Volume.Box(side.Size.X, Wall, side.Size.Y) }),
+        ]));
     }
 
     /// <summary>Whatever flies over the fence lands far below, and is sent back to the start.</summary>
@@ -402,10 +411,13 @@ internal static class KitCourse
                 .With(new Cruise { Route = new Vector3(0, 0.25f, 0), TripTime = 0.9f, Spin = 90 }))
         .Zone(new Vector3(1.4f, 2.2f, 1.4f));
 
+    /// <summary>Flat arrows that point up, one above the other.</summary>
     private static Mesh Arrow(Color color, int count) => Mesh.Merge(Enumerable.Range(0, count).Select(i =>
-        Mesh.Merge(
-            Shapes.Cone(0.35f, 0.4f, 12).Painted(color),
-            Shapes.Cylinder(0.14f, 0.3f, 10).Painted(color).Moved(0, -0.3f, 0)).Inked().Moved(0, 0.45f * i - 0.2f * (count - 1), 0)));
+        Shapes.Prism(
+                0.18f,
+                new(0, 0.4f), new(0.4f, -0.05f), new(0.16f, -0.05f), new(0.16f, -0.45f),
+                new(-0.16f, -0.45f), new(-0.16f, -0.05f), new(-0.4f, -0.05f))
+            .Painted(color).Inked().Moved(0, 0.5f * i - 0.25f * (count - 1), 0)));
 
     private static Mesh Tanks() => Mesh.Merge(
         Shapes.Cylinder(0.16f, 0.55f, 12).Painted(Color.Hex(0xFFAE1F), KitLook.Yellow).Moved(-0.18f, -0.3f, 0),
