@@ -12,9 +12,9 @@ namespace ArrowDuel.Testing.Window;
 /// <code>
 /// GameWindow.RequireDisplay();                      // skips the test where no window can be opened
 /// using var game = GameWindow.Start();              // the game, on a data folder of its own
-/// game.WaitUntil(() => game.ShowsButton("TapToPlay"));    // buttons by name, where the frame trace shows them
+/// game.WaitUntil(() => game.ShowsButton("TapToPlay"));
 /// var before = game.PixelAt(150, 1650);             // points of the design, in its pixels from the top left
-/// game.ClickButton("TapToPlay");                    // or Click(540, 960), or Press("space")
+/// game.ClickButton("TapToPlay");                    // by name, where the frame trace shows it; or Click(540, 960)
 /// game.WaitUntil(() => game.PixelAt(150, 1650) != before);
 /// game.Signal(PosixSignal.SIGTERM);
 /// Assert.Equal(0, game.WaitForExit());
