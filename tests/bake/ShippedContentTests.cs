@@ -17,7 +17,8 @@ public sealed class ShippedContentTests
     {
         var levels = Table("levels");
 
-        Assert.Equal([.. Enumerable.Range(2, 10), .. Enumerable.Range(17, 10)], levels.Select(level => Int(level, "id")));
+        Assert.Equal(
+            [.. Enumerable.Range(2, 10), .. Enumerable.Range(17, 10)], levels.Select(level => Int(level, "id")));
         Assert.All(levels, level => Assert.Equal(
             Int(level, "id") < 17 ? "ChillAndFun" : "FastAndFrenzy", Text(level, "songType")));
         Assert.Equal(levels.Count, levels.Select(level => Text(level, "nameSong")).Distinct().Count());
@@ -26,7 +27,7 @@ public sealed class ShippedContentTests
             Assert.True(File.Exists(Path.Combine(Repository.Assets, "audio", $"{Text(level, "song")}.ogg"))));
         Assert.Equal(Enumerable.Range(1, 8), levels.Select(level => Int(level, "botId")).Distinct().Order());
 
-        var names = Table("characters").ToDictionary(character => Int(character, "id"), character => Text(character, "name"));
+        var names = Table("characters").ToDictionary(entry => Int(entry, "id"), entry => Text(entry, "name"));
         Assert.All(levels, level => Assert.Equal(names[Int(level, "botId")], Text(level, "nameBot")));
     }
 
@@ -85,7 +86,8 @@ public sealed class ShippedContentTests
         }
     }
 
-    private static List<JsonNode> Table(string name) => [.. Json($"tables/{name}.json").AsArray().Select(entry => entry!)];
+    private static List<JsonNode> Table(string name) =>
+        [.. Json($"tables/{name}.json").AsArray().Select(entry => entry!)];
 
     private static JsonNode Json(string file) =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, file)))!;

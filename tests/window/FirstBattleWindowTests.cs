@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using ArrowDuel.Testing.Window;
 
 namespace ArrowDuel.Window.Tests;
 
@@ -54,10 +55,4 @@ public sealed class FirstBattleWindowTests
     private static int Green(uint rgb) => (int)(rgb >> 8) & 0xFF;
 
     private static int Blue(uint rgb) => (int)rgb & 0xFF;
-}
-
-public sealed partial class GameWindow
-{
-    /// <summary>Whether the game shows a button of that name now.</summary>
-    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
 }

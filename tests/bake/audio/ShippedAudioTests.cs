@@ -8,11 +8,10 @@ public sealed class ShippedAudioTests
 {
     private const int Second = Stereo.Rate;
 
-    public static TheoryData<string> Songs =>
-    [
-        .. JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray()
-            .Select(level => (string)level!["song"]!),
-    ];
+    public static TheoryData<string> Songs => [.. Levels.Select(level => (string)level!["song"]!)];
+
+    private static JsonArray Levels =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray();
 
     public static TheoryData<string> Sounds =>
         [.. "button left down up right wrong countdown win lose wonderful cool great perfect".Words()];
@@ -32,8 +31,7 @@ public sealed class ShippedAudioTests
     [Fact]
     public void NeighboursInEachTabDifferInLeadAndKey()
     {
-        var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "tables", "levels.json")))!.AsArray();
-        foreach (var tab in levels.GroupBy(level => (string)level!["songType"]!))
+        foreach (var tab in Levels.GroupBy(level => (string)level!["songType"]!))
         {
             var scores = tab.Select(level => ScoreParser.Load(
                 Path.Combine(Repository.Root, "art", "music", $"{(string)level!["song"]!}.score"))).ToList();

@@ -77,7 +77,10 @@ public sealed class DifficultyStories
 
 internal static class PlayStarts
 {
-    /// <summary>Starts a level as the difficulty popup's play button does, and runs through the countdown.</summary>
+    /// <summary>
+    /// Starts a level in any mode, locked or not, as the difficulty popup's play button does, and runs through the
+    /// countdown.
+    /// </summary>
     public static Play StartLevel(this Play game, int level, LevelModes mode)
     {
         GameUI.Instance.Get<UIHome>()?.Hide();

@@ -66,11 +66,17 @@ internal sealed class Play : IDisposable
         return Find()!;
     }
 
-    /// <summary>Waits for the full-screen ad that covers the game, and closes it.</summary>
-    public Play CloseAd()
+    /// <summary>The close button of the full-screen ad on screen, whichever network shows it.</summary>
+    public static Button? AdCloseButton() =>
+        Scenes.FindAllActive<Button>().Find(button => button.Owner.Name is "FakeClose" or "CloseAd");
+
+    /// <summary>Waits for the full-screen ad that was asked for, and closes it.</summary>
+    public Play CloseTheAd()
     {
-        Host.RunUntil(() => Host.ReachableButtons().Exists(button => button.Owner.Name == "CloseAd"), limit: 30);
-        return Tap("CloseAd");
+        Host.RunUntil(() => AdCloseButton() is not null, limit: 5);
+        AdCloseButton()!.Click();
+        Host.Step();
+        return this;
     }
 
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>

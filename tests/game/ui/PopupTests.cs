@@ -124,14 +124,11 @@ public sealed class PopupTests
         Assert.True(adBreak.IsDestroyed);
         Assert.Equal(1, Interstitials(game));
         // Whichever network serves it, closing the ad lets the game go on.
-        game.Host.RunUntil(() => after > 0 || CloseButton() is not null);
-        CloseButton()?.Click();
+        game.Host.RunUntil(() => after > 0 || Play.AdCloseButton() is not null);
+        Play.AdCloseButton()?.Click();
         game.Host.RunUntil(() => after > 0);
         Assert.Equal(1, after);
     }
-
-    private static Button? CloseButton() =>
-        Scenes.FindAllActive<Button>().Find(button => button.Owner.Name is "FakeClose" or "CloseAd");
 
     private static Play AtHome(params (string Key, string Value)[] remote)
     {

@@ -47,7 +47,7 @@ internal static class OggWriter
         WritePages(ogg, output, flush: true);
     }
 
-    /// <summary>With an end, the packet that reaches it closes the stream there, and those after it are dropped.</summary>
+    /// <summary>With an end, the packet that reaches it closes the stream there, and those after it go.</summary>
     private static void Drain(ProcessingState encoder, OggStream ogg, Stream output, int? end)
     {
         while (!ogg.Finished && encoder.PacketOut(out var packet))

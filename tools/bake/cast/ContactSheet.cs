@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace ArrowDuel.Bake.Cast;
 
 /// <summary>
-/// Pages for looking the cast over: every figure in every clip, a few moments of each, posed and drawn as the
-/// portraits are, at most LongestStep apart, every atlas on the night's ground, and a battle with each bot; a list of clips, of characters' ids or of both narrows it. One page per clip holds a row per character; one page per character holds a row per clip.
+/// Pages for looking the content over. Every figure in every clip, posed and drawn as the portraits are, at moments at
+/// most <see cref="LongestStep"/> apart: a page per clip with a row per character, and a page per character with a row
+/// per clip. Then all figures as flat ink, a battle with each bot (the first also at 405 × 720), and every atlas on
+/// the night's ground. Clip names and characters' ids narrow it to the pages of those clips and characters.
 /// </summary>
 internal static class ContactSheet
 {
@@ -31,30 +33,33 @@ internal static class ContactSheet
             .Select(member => (member.Name, Skin: member.Value["skin"].Text))
             .Where(member => ids.Count == 0 || ids.Contains(member.Name)).ToList();
         var clips = skeleton.ClipNames
-            .Where(clip => !clip.EndsWith('L') && (named.Count == 0 || named.Contains(clip))).ToList();
+            .Where(clip => named.Count == 0 ? !clip.EndsWith('L') : named.Contains(clip)).ToList();
 
         Parallel.ForEach(clips, clip => Page(
             Path.Combine(folder, $"clip_{clip}.png"), clip,
             [.. cast.Select(member => ($"{member.Name} {member.Skin}", member.Skin, clip))]));
-        if (only.Count == 0)
+        Parallel.ForEach(cast, member => Page(
+            Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
+            [.. clips.Select(clip => (clip, member.Skin, clip))]));
+        if (only.Count > 0)
+            return;
+
+        Silhouettes(Path.Combine(folder, "silhouettes.png"));
+        using (var mockup = new Mockup(workspace, skeleton))
         {
-            Silhouettes(Path.Combine(folder, "silhouettes.png"));
-            using var mockup = new Mockup(workspace, skeleton);
             string[] backgrounds = ["stars", "notes", "bolts", "hearts", "waves", "checkers", "paws", "space"];
             for (var bot = 1; bot < cast.Count; bot++)
                 mockup.Write(Path.Combine(folder, $"battle_{bot}.png"), bot, backgrounds[bot - 1],
                     [cast[bot].Skin, cast[0].Skin]);
         }
-        if (only.Count == 0)
-            foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
-                OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
-        Parallel.ForEach(cast, member => Page(
-            Path.Combine(folder, $"cast_{member.Name}.png"), member.Skin,
-            [.. clips.Select(clip => (clip, member.Skin, clip))]));
+        Shrink(Path.Combine(folder, "battle_1.png"), Path.Combine(folder, "battle_1_small.png"));
+        foreach (var atlas in Directory.GetFiles(workspace.Asset("pictures"), "*.png"))
+            OnGround(atlas, Path.Combine(folder, $"atlas_{Path.GetFileName(atlas)}"));
 
         // Every figure as flat ink, held a moment into the clips that show most of it.
         void Silhouettes(string file)
         {
+            var bodies = skeleton.Slots.Where(slot => slot.Piece != "shadow").ToList();
             string[] held = ["IdleR", "Left", "Up", "Down", "MissR", "WinR", "LoseR"];
             Raster.Paint(Label + held.Length * Cell, 40 + cast.Count * Cell, canvas =>
             {
@@ -70,9 +75,18 @@ internal static class ContactSheet
                         canvas.SaveLayer(ink);
                         canvas.Translate(Label + column * Cell + Cell / 2, 40 + (row + 1) * Cell - 20);
                         canvas.Scale(Scale);
-                        new Sitter(workspace, puppet, skeleton.Slots.Where(slot => slot.Piece != "shadow")).Draw(canvas);
+                        new Sitter(workspace, puppet, bodies).Draw(canvas);
                     }
             }).SavePng(file);
+        }
+
+        // The smallest window that the game is laid out to stay legible in.
+        static void Shrink(string page, string file)
+        {
+            using var large = SKBitmap.Decode(page);
+            using var small = large.Resize(new SKImageInfo(405, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            using var png = small.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(file, png.ToArray());
         }
 
         // White pictures are drawn to be tinted, and vanish on a light viewer.

@@ -70,8 +70,9 @@ internal sealed class Mockup(Workspace workspace, Skeleton skeleton) : IDisposab
                     tint: i < 2 ? SKColors.White : new SKColor(255, 255, 255, 110));
             Draw(canvas, "battle/bars/time_track", new SKRect(150, 670, 930, 710));
             Draw(canvas, "battle/bars/tug_track", new SKRect(170, 250, 910, 322));
-            Draw(canvas, "battle/bars/tug_fill", new SKRect(183, 263, 540, 309), tint: Colour(colours[bot]!["uiColor"]!));
-            Draw(canvas, "battle/bars/tug_fill", new SKRect(540, 263, 897, 309), tint: Colour(colours[0]!["uiColor"]!));
+            var (botUi, playerUi) = (Colour(colours[bot]!["uiColor"]!), Colour(colours[0]!["uiColor"]!));
+            Draw(canvas, "battle/bars/tug_fill", new SKRect(183, 263, 540, 309), tint: botUi);
+            Draw(canvas, "battle/bars/tug_fill", new SKRect(540, 263, 897, 309), tint: playerUi);
             Draw(canvas, "battle/bars/knob", new SKPoint(540, 286));
             foreach (var (x, id) in ((float, int)[])[(100, bot), (980, 0)])
             {
@@ -102,8 +103,8 @@ internal sealed class Mockup(Workspace workspace, Skeleton skeleton) : IDisposab
         var entry = Entry(name);
         var size = Pair(entry["size"]!);
         var pivot = pivoted ? entry["pivot"] is { } given ? Pair(given) : new SKPoint(size.X / 2, size.Y / 2) : default;
-        Draw(canvas, name, SKRect.Create(at.X - pivot.X * scale, at.Y - pivot.Y * scale, size.X * scale, size.Y * scale),
-            tint);
+        var place = SKRect.Create(at.X - pivot.X * scale, at.Y - pivot.Y * scale, size.X * scale, size.Y * scale);
+        Draw(canvas, name, place, tint);
     }
 
     private void Draw(SKCanvas canvas, string name, SKRect place, SKColor? tint = null)
