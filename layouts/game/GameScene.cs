@@ -26,7 +26,6 @@ internal static class GameScene
             // The record is loaded in this start step, which must come before every other.
             Node("DataManager").With(new DataManager()),
             Node("Main Camera").With(new Camera { HalfHeight = 9.6f, Background = Pieces.Night }).At(0, 0, -10),
-            Framing(),
             Stage(background, player, bot),
             Node("GameManager").With(new GameManager
             {
@@ -51,16 +50,6 @@ internal static class GameScene
         ];
     }
 
-    /// <summary>Frames the stage's full width, the 1080 of the design, whatever the window's shape.</summary>
-    private static SceneObject Framing()
-    {
-        var framing = new CameraFollow { minSize = 9.6f };
-        return Node("Framing",
-                Node("Left").At(-5.4f, 0).Into(out framing.pointXLeft),
-                Node("Right").At(5.4f, 0).Into(out framing.pointXRight))
-            .With(framing);
-    }
-
     /// <summary>The manager of the effects and the music, with a source for each.</summary>
     private static SceneObject Audio(GameContent content)
     {
@@ -72,13 +61,17 @@ internal static class GameScene
     /// <summary>A point of the design space, measured from the top left, in the world.</summary>
     private static Vector2 FromDesign(float x, float y) => new((x - 540) / 100, (960 - y) / 100);
 
-    private static SceneObject Stage(BackgroundController background, PlayerController player, BotController bot) =>
-        Node("Stage",
+    private static SceneObject Stage(BackgroundController background, PlayerController player, BotController bot)
+    {
+        // The camera takes in the stage's width, edge to edge, whatever the shape of the screen.
+        var (left, right) = (Node("LeftEdge").At(-5.4f, 0), Node("RightEdge").At(5.4f, 0));
+        return Node("Stage",
+                left, right,
                 Sprite("stage/rooftop", order: -100),
                 Lane("BotLane", BotFeet).Into(out background.srBotLane),
                 Lane("PlayerLane", PlayerFeet).Into(out background.srPlayerLane),
-                Pattern("BotPattern", BotFeet, drift: 0.06f).Into(out background.srBotPatern),
-                Pattern("PlayerPattern", PlayerFeet, drift: -0.06f).Tinted(GameContent.Current.BotColors[0].parternColor)
+                Pattern("BotPattern", BotFeet).Into(out background.srBotPatern),
+                Pattern("PlayerPattern", PlayerFeet).Tinted(GameContent.Current.BotColors[0].parternColor)
                     .Into(out background.srPlayerPatern),
                 Spotlight("BotLight", BotFeet).Into(out bot.lightOn),
                 Spotlight("PlayerLight", PlayerFeet).Into(out player.lightOn),
@@ -86,19 +79,16 @@ internal static class GameScene
                 Shadow(BotFeet), Shadow(PlayerFeet),
                 Duelist("Bot", BotFeet, "Animators/1", out bot.animator, out bot.sAnimation, "IdleL"),
                 Duelist("Player", PlayerFeet, "Animators/0", out player.animator, out player.sAnimation, "IdleR"))
-            .With(background);
+            .With(background)
+            .With(new CameraFollow { pointXLeft = left.Transform, pointXRight = right.Transform, minSize = 9.6f });
+    }
 
     private static SceneObject Lane(string name, Vector2 feet) =>
         Sprite("stage/lane", order: -90).Named(name).At(feet.X, feet.Y);
 
-    /// <summary>A lane's pattern, which drifts slowly up and across.</summary>
-    private static SceneObject Pattern(string name, Vector2 feet, float drift)
-    {
-        var motion = new SanvoStudioAnimateTexture
-        {
-            texturesToAnimate = [new() { speed = new Vector2(drift, 0.12f) }],
-        };
-        return Node(name)
+    /// <summary>A lane's pattern, which drifts slowly up and to the side.</summary>
+    private static SceneObject Pattern(string name, Vector2 feet) =>
+        Node(name)
             .With(new SpriteRenderer
             {
                 Size = new Vector2(460, 510),
@@ -106,9 +96,11 @@ internal static class GameScene
                 Order = -85,
                 Material = new Material(),
             })
-            .With(motion)
+            .With(new SanvoStudioAnimateTexture
+            {
+                texturesToAnimate = [new() { speed = new Vector2(feet.X < 0 ? 0.04f : -0.04f, -0.07f) }],
+            })
             .At(feet.X, feet.Y + PatternRise);
-    }
 
     /// <summary>The light on whoever has the turn: a cone from above, and a pool of light at the feet.</summary>
     private static SceneObject Spotlight(string name, Vector2 feet) =>
@@ -139,11 +131,13 @@ internal static class GameScene
         return Node(name, battling, posing).At(feet.X, feet.Y);
     }
 
-    /// <summary>A speaker, with its shadow cast back onto the rooftop.</summary>
     private static SceneObject Speaker(float x)
     {
         var place = FromDesign(x, 1350);
-        return Sprite("stage/speaker", order: -70).Named("Speaker").At(place.X, place.Y)
-            .With(new ShadowController { offset = new Vector3(0.14f, -0.1f, 0), ShadowColor = Color.Black.WithAlpha(0.4f) });
+        return Sprite("stage/speaker", order: -70).Named("Speaker").At(place.X, place.Y).With(new ShadowController
+        {
+            offset = new Vector3(0.1f, -0.08f, 0),
+            ShadowColor = Pieces.Night.WithAlpha(0.55f),
+        });
     }
 }

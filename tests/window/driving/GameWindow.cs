@@ -150,6 +150,15 @@ public sealed partial class GameWindow : IDisposable
         Xdotool("keydown", key, "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "keyup", key);
     }
 
+    /// <summary>Holds a key down, by its X name, while the game draws some frames.</summary>
+    public void Hold(string key, int frames)
+    {
+        Focus();
+        Xdotool("keydown", key);
+        WaitFrames(frames);
+        Xdotool("keyup", key);
+    }
+
     /// <summary>Gives the keyboard's focus to the screen behind every window, as clicking elsewhere would.</summary>
     public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "").Trim());
 
@@ -323,6 +332,9 @@ public sealed partial class GameWindow : IDisposable
         var (left, top) = ((geometry.Width - (design.X * scale)) / 2, (geometry.Height - (design.Y * scale)) / 2);
         return ((int)(left + (x * scale)), (int)(top + (y * scale)));
     }
+
+    /// <summary>Whether the game shows a button of that name now.</summary>
+    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
 
     private Dictionary<string, (int X, int Y)> Buttons()
     {
