@@ -179,7 +179,8 @@ internal static class BattleScreen
                     .Sized(500, 76).Top(1360),
                 Words("Play the arrows with", 44).Top(1480),
                 Row(10, [.. Arrows.Select(ArrowKeyCap), Words("or", 44, width: 70), .. Letters.Select(KeyCap)])
-                    .Sized(800, 76).Top(1570))
+                    .Sized(800, 76).Top(1570),
+                Row(14, KeyCap("ESC").Wide(120), Words("pauses the duel", 44, width: 330)).Sized(470, 76).Top(1690))
             .With(pulse)
             .With(new CanvasGroup())
             .Into(out screen.firstPlay);
