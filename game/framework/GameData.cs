@@ -56,6 +56,8 @@ public sealed class GameData : DataProvider<DataSave>
         try
         {
             container = FieldJson.Read<DataContainer>(jsonData);
+            if (container.Keys is null || container.Datas is null)
+                throw new JsonException("An export holds a list of names and a list of texts.");
         }
         catch (JsonException error)
         {

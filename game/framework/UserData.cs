@@ -50,11 +50,16 @@ public sealed class UserData : SavePlayerPreferences
     /// <summary>The entry of a level, or null while it is locked.</summary>
     public LevelData? LevelOf(int id) => liLevelData.Find(level => level.id == id);
 
-    /// <summary>Puts back the lists and texts that a damaged or edited record holds as null.</summary>
+    /// <summary>
+    /// Puts back the lists and texts that a damaged or edited record holds as null, and brings stars that no
+    /// difficulty stands for back within -1 (none won) to Hard.
+    /// </summary>
     public void Repair()
     {
         liLevelData ??= DefaultLevels();
         liLevelData.RemoveAll(level => level is null);
+        foreach (var level in liLevelData)
+            level.stars = Math.Clamp(level.stars, -1, (int)LevelModes.Hard);
         liBackgroundId ??= [1];
         liArrowId ??= [1];
         lastTimePlayGame ??= "";

@@ -33,7 +33,7 @@ public sealed class UILoading : UIElement
     private IEnumerator<Wait> COLoading()
     {
         yield return Wait.Seconds(ShowLength);
-        base.Hide();
+        Hide();
         GameUI.Instance.Get<UIInGame>()!.Show();
     }
 }

@@ -165,7 +165,10 @@ internal static class BattleScreen
         return library;
     }
 
-    /// <summary>The first game's overlay, which fills the window and says what to do.</summary>
+    /// <summary>
+    /// The first game's overlay, which fills the window and says what to do. It waits hidden for the screen's start,
+    /// which shows it only in the first game.
+    /// </summary>
     private static SceneObject TapToPlay(UIInGame screen)
     {
         var pulse = new ElementScale { zoomInSize = 1.12f, zoomOutSize = 1, repeatingWait = 1.2f };
@@ -179,9 +182,11 @@ internal static class BattleScreen
                     .Sized(500, 76).Top(1360),
                 Words("Play the arrows with", 44).Top(1480),
                 Row(10, [.. Arrows.Select(ArrowKeyCap), Words("or", 44, width: 70), .. Letters.Select(KeyCap)])
-                    .Sized(800, 76).Top(1570))
+                    .Sized(800, 76).Top(1570),
+                Row(14, KeyCap("ESC").Wide(120), Words("pauses the duel", 44, width: 330)).Sized(470, 76).Top(1690))
             .With(pulse)
             .With(new CanvasGroup())
+            .Inactive()
             .Into(out screen.firstPlay);
         pulse.elementScaleList.Add(overlay.Find("Hand")!.Transform);
         pulse.elementScaleList.Add(overlay.Find("Call")!.Transform);

@@ -196,10 +196,15 @@ public sealed class LevelItemUI : Component
 
     private IEnumerator<Wait> COPlayTrial()
     {
-        SongManager.Instance.Init(Info.song);
-        SongManager.Instance.Play();
+        PlayTrail();
         yield return Wait.Seconds(TrialSeconds);
         StopTrail();
+    }
+
+    private void PlayTrail()
+    {
+        SongManager.Instance.Init(Info.song);
+        SongManager.Instance.Play();
     }
 
     private IEnumerator<Wait> CONativeLoading()

@@ -100,9 +100,14 @@ public sealed class UIMode : UIElement
     {
         modeText?.Value = mode.ToString();
         modeText?.Color = mode switch { LevelModes.Easy => Easy, LevelModes.Normal => Normal, _ => Hard };
+        SetUpButton();
+        CheckUnlockMode();
+    }
+
+    private void SetUpButton()
+    {
         prevBtn?.Owner.SetActive(mode != LevelModes.Easy);
         nextBtn?.Owner.SetActive(mode != LevelModes.Hard);
-        CheckUnlockMode();
     }
 
     private void CheckUnlockMode()

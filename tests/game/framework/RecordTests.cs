@@ -66,13 +66,17 @@ public sealed class RecordTests : GameTest
         Assert.Contains("\"battleCount\":4", Preferences.Get("UserData"));
     }
 
-    [Fact]
-    public void AnImportOfNoExportLeavesTheRecordsAsTheyWere()
+    [Theory]
+    [InlineData("[1,2]")]
+    [InlineData("""{"Keys":null,"Datas":[]}""")]
+    [InlineData("""{"Keys":["UserData"],"Datas":null}""")]
+    public void AnImportOfNoExportLogsItAndLeavesTheRecordsAsTheyWere(string text)
     {
         var data = new GameData();
         var record = data.Load<UserData>();
-        Assert.False(data.Import("[1,2]"));
+        Assert.False(data.Import(text));
         Assert.Same(record, data.Load<UserData>());
+        Assert.Single(Host.Logged(LogLevel.Error));
     }
 
     [Fact]

@@ -33,6 +33,15 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal(("EASY", Color.Green), (Screen.mode.Value, Screen.mode.Color));
     }
 
+    [Fact]
+    public void AReturningPlayersBattleScreenNeverShowsTheFirstGamesOverlay()
+    {
+        game.Host.RunUntil(() => Play.Battle is not null);
+        Assert.False(game.Host.Shows(Screen.firstPlay.Owner));
+        game.Host.Step();
+        Assert.False(game.Host.Shows(Screen.firstPlay.Owner));
+    }
+
     [Theory]
     [InlineData(65.9f, "1:05")]
     [InlineData(600.05f, "10:00")]

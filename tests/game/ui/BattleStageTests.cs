@@ -35,4 +35,18 @@ public sealed class BattleStageTests
         Assert.Equal("backgrounds/stars/pattern", stage.srBotPatern!.Picture!.Name);
         Assert.Equal("backgrounds/stars/pattern", stage.srPlayerPatern!.Picture!.Name);
     }
+
+    [Fact]
+    public void TheCameraFramesTheStagesWidthAndThePatternsDrift()
+    {
+        using var game = Play.NewInstall(seed: 7);
+        game.Host.Run(0.5);
+        Assert.Equal(9.6f, Camera.Main!.HalfHeight, 3);
+        Assert.Equal(Vector2.Zero, Camera.Main.Transform.Position.AsVector2());
+
+        var pattern = BackgroundController.Instance.srBotPatern!;
+        var before = pattern.Material!.GetOffset(Material.MainTexture);
+        game.Host.Run(1);
+        Assert.NotEqual(before, pattern.Material.GetOffset(Material.MainTexture));
+    }
 }

@@ -48,6 +48,21 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void Stars_that_no_mode_stands_for_in_a_damaged_record_open_on_a_mode_that_plays()
+    {
+        using var game = AtHome(
+            record: """{"firstPlay":true,"liLevelData":[{"id":2,"stars":-7},{"id":3,"stars":9}]}""");
+        Open(game, level: 3);
+        Assert.Equal(("Hard", true, false, true), Look());
+        game.Press(Key.Escape).Run(0.4);
+
+        Open(game, level: 2);
+        Assert.Equal(("Easy", true, false, false), Look());
+        game.Press(Key.Enter).RunUntil(GameStates.Start);
+        Assert.Equal((2, LevelModes.Easy), (Play.Game.currentLevel!.id, Play.Game.currentMode));
+    }
+
+    [Fact]
     public void The_popup_shows_its_rectangle_only_when_allowed_and_escape_closes_it()
     {
         using var game = AtHome(("show_mrec_mode", "false"));
@@ -131,9 +146,11 @@ public sealed class PopupTests
         Assert.Equal(1, after);
     }
 
-    private static Play AtHome(params (string Key, string Value)[] remote)
+    private static Play AtHome(params (string Key, string Value)[] remote) => AtHome(Record, remote);
+
+    private static Play AtHome(string record, params (string Key, string Value)[] remote)
     {
-        var game = Play.NewInstall(storedRecord: Record, remote: [("inter_session", "0"), .. remote]);
+        var game = Play.NewInstall(storedRecord: record, remote: [("inter_session", "0"), .. remote]);
         game.Host.RunUntil(() => Play.Shows<UIHome>());
         game.Host.Step();
         return game;
