@@ -44,7 +44,7 @@ public sealed partial class GameWindow : IDisposable
     {
         DataFolder = launch.DataFolder ?? Path.Combine(folder, "data");
         design = new Vector2(launch.DesignWidth, launch.DesignHeight);
-        var start = new ProcessStartInfo(Executable)
+        var start = new ProcessStartInfo(launch.Executable ?? Executable)
         {
             // Any folder will do: the game finds its assets beside itself.
             WorkingDirectory = Directory.CreateDirectory(Path.Combine(folder, "work")).FullName,
@@ -396,6 +396,7 @@ public sealed partial class GameWindow : IDisposable
 /// <param name="HasDataFolderOption">Whether the command line names the data folder.</param>
 /// <param name="AbsentDisplay">With no display of its own, what DISPLAY names instead; by default nothing.</param>
 /// <param name="DesignWidth">The width of the design that the window letterboxes, as the scene gives it.</param>
+/// <param name="Executable">The executable to start, such as a published one; by default the built one.</param>
 public sealed record Launch(
     bool HasDisplay = true,
     bool HasSound = true,
@@ -403,4 +404,5 @@ public sealed record Launch(
     bool HasDataFolderOption = true,
     float DesignWidth = 1080,
     float DesignHeight = 1920,
-    string? AbsentDisplay = null);
+    string? AbsentDisplay = null,
+    string? Executable = null);
