@@ -30,6 +30,20 @@ public sealed class ClockTests : FolderTest
     }
 
     [Fact]
+    public void ABattleWithTheClockSetBackHalfwayIsWonAndTimedByItsFrames()
+    {
+        using var game = Play.NewInstall(seed: 3);
+        game.TapToPlay();
+        game.UntilPlayerTurn();
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+
+        Assert.Equal(GameStates.Win, game.PlayEveryCombo());
+        game.Run(2);
+        var end = Assert.Single(game.Analytics.Named("level_end"));
+        Assert.InRange((double)end["time_play"], 1, 600);
+    }
+
+    [Fact]
     public void AStartWithTheClockBeforeTheFirstStartIsAFirstDayThatKeepsTheDateAndCountsTheSession()
     {
         using (Play.NewInstall(storedRecord: Record, dataFolder: Folder.Path))
