@@ -36,6 +36,16 @@ public sealed partial class CultureTests
         }
     }
 
+    [Fact]
+    public void ARemoteNumberWithADecimalCommaReadsAsMissingRatherThanTenTimesLarger()
+    {
+        using var game = Play.NewInstall(remote: [("inter_ad_capping_time", "12,5"), ("open_ad_capping_time", "1,000")]);
+        Assert.Equal((0f, 0f), (
+            RemoteValues.Float(FirebaseKeys.inter_ad_capping_time),
+            RemoteValues.Float(FirebaseKeys.open_ad_capping_time)));
+        Assert.Equal(2, game.Host.Logged(LogLevel.Warning).Count(line => line.Contains("is read as missing", StringComparison.Ordinal)));
+    }
+
     private static Run FirstBattleIn(string culture)
     {
         using var folder = new TempFolder();
