@@ -7,9 +7,9 @@ using QELM;
 namespace ArrowDuel.Game.Tests;
 
 /// <summary>
-/// The same first battle played in cultures with a decimal comma and a dotless i: the remote values read, the record
-/// and the analytics lines written are those of the invariant culture, apart from the first start's date, which the
-/// record keeps in the player's own culture.
+/// The same first battle played in cultures with a decimal comma and a dotless i, and the game started again: the
+/// remote values read, the record written and read back and the analytics lines are those of the invariant culture,
+/// apart from the first start's date, which the record keeps in the player's own culture.
 /// </summary>
 public sealed partial class CultureTests
 {
@@ -29,6 +29,7 @@ public sealed partial class CultureTests
             var other = FirstBattleIn(culture);
             Assert.Equal(invariant.Readings, other.Readings);
             Assert.Equal(invariant.Record, other.Record);
+            Assert.Equal(invariant.ReadBack, other.ReadBack);
             Assert.Equal(invariant.Lines, other.Lines);
             Assert.Equal(
                 DateTime.Parse(invariant.FirstStart, CultureInfo.InvariantCulture),
@@ -66,9 +67,19 @@ public sealed partial class CultureTests
             }
 
             var record = Preferences(folder)[nameof(UserData)];
+
             var firstStart = FirstStart().Match(record).Groups[1].Value;
+            string readBack;
+            using (var again = Play.NewInstall(seed: 5, dataFolder: folder.Path))
+            {
+                again.Host.RunUntil(() => Play.Shows<UIHome>());
+                Assert.Equal(firstStart, Play.Record.lastTimePlayGame);
+                readBack = FieldJson.Write(Play.Record);
+            }
+
             return new Run(
-                readings, record.Replace(firstStart, "", StringComparison.Ordinal), firstStart,
+                readings, record.Replace(firstStart, "", StringComparison.Ordinal),
+                readBack.Replace(firstStart, "", StringComparison.Ordinal), firstStart,
                 [.. File.ReadLines(folder.PathOf(ServiceRecords.AnalyticsFile))]);
         }
     }
@@ -84,5 +95,6 @@ public sealed partial class CultureTests
     private static partial Regex FirstStart();
 
     private sealed record Run(
-        (float, int, int, bool, bool, bool) Readings, string Record, string FirstStart, List<string> Lines);
+        (float, int, int, bool, bool, bool) Readings, string Record, string ReadBack, string FirstStart,
+        List<string> Lines);
 }
