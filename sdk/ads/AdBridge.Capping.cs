@@ -34,6 +34,10 @@ public sealed partial class AdBridge
             || !starts.TryGetValue(ID, out var start) || start is not { } since)
             return true;
 
+        // A clock set back would hold the period until it caught up again; the period starts over instead.
+        if (since > Now)
+            starts[ID] = since = Now;
+
         var elapsed = (Now - since).TotalSeconds;
         timeRemain = (float)(lengths[ID]() - elapsed);
         Log.Info("[Tarvo3rdLib]" + string.Format(

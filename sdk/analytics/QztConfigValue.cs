@@ -16,7 +16,8 @@ public readonly partial struct QztConfigValue(string data, string key)
             ? false
             : throw new FormatException("ConfigValue '" + Data + "' is not a boolean value"));
 
-    public double DoubleValue => Convert.ToDouble(Data, CultureInfo.InvariantCulture);
+    /// <summary>The text as a number with a decimal point; a comma is no separator of any kind.</summary>
+    public double DoubleValue => double.Parse(Data, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>The double rounded to single precision.</summary>
     public double FloatValue => (float)DoubleValue;
