@@ -19,8 +19,11 @@ internal sealed class HeadlessFigures(string assets, string folder)
     /// <summary>How long, in game time, the splash and the loading bar take before the home screen takes input.</summary>
     public Measure<double> LoadingSeconds { get; private set; }
 
-    /// <summary>How many seconds of a battle pass for each second of real time.</summary>
+    /// <summary>How many seconds of a battle pass for each second of real time, as the host runs it.</summary>
     public Measure<double> BattleSpeed { get; private set; }
+
+    /// <summary>The same, with every frame drawn, as in a window.</summary>
+    public Measure<double> DrawnBattleSpeed { get; private set; }
 
     public Measure<(Counts Warm, Counts Last)> Rounds200 { get; private set; }
 
@@ -31,15 +34,16 @@ internal sealed class HeadlessFigures(string assets, string folder)
             using var host = Start(PlayedRecord, "loading");
             return host.RunUntil(() => IsHome(host), limit: 60);
         });
-        BattleSpeed = Measure<double>.Try(MeasureBattle);
+        BattleSpeed = Measure<double>.Try(() => MeasureBattle(drawn: false));
+        DrawnBattleSpeed = Measure<double>.Try(() => MeasureBattle(drawn: true));
         Rounds200 = Measure<(Counts, Counts)>.Try(PlayRounds);
     }
 
-    /// <summary>The first battle of a new install, which nobody plays, drawn every frame as in a window.</summary>
-    private double MeasureBattle()
+    /// <summary>The first battle of a new install, which nobody plays, from its countdown to its result.</summary>
+    private double MeasureBattle(bool drawn)
     {
-        using var host = Start(record: null, "battle");
-        host.DrawsEveryFrame = true;
+        using var host = Start(record: null, drawn ? "drawn-battle" : "battle");
+        host.DrawsEveryFrame = drawn;
         host.RunUntil(() => host.ReachableButtons().Exists(button => button.Owner.Name == "TapToPlay"), limit: 60);
         host.Tap("TapToPlay");
         var clock = Stopwatch.StartNew();

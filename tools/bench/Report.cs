@@ -22,7 +22,7 @@ internal static class Report
                 ? Row.Against("peak memory in a battle", Quantity.MiB(peak), Quantity.MiB(bare.PeakBytes), 2.5, "≤ 2.5 × bare")
                 : Row.Missing("peak memory in a battle", "≤ 2.5 × bare", game.BattlePeakBytes.Why!),
             AllocationRow(game.BattleFrameBytes, bare.FrameBytes),
-            SpeedRow(headless.BattleSpeed),
+            SpeedRow(headless.BattleSpeed, headless.DrawnBattleSpeed),
             RoundsRow(headless.Rounds200),
         ];
     }
@@ -52,13 +52,16 @@ internal static class Report
         return new Row(Figure, text, $"{bareBytes} B", "-", "0 B", typical == 0 ? "met" : "missed");
     }
 
-    private static Row SpeedRow(Measure<double> speed)
+    private static Row SpeedRow(Measure<double> speed, Measure<double> drawn)
     {
         const string Figure = "headless battle";
         const string Target = "≥ 200 × real time";
-        return speed.Value is { } value
-            ? new Row(Figure, $"{Row.Times(value)} real time", "-", "-", Target, Row.Judge(value >= 200, 200 / value))
-            : Row.Missing(Figure, Target, speed.Why!);
+        if (speed.Value is not { } value)
+            return Row.Missing(Figure, Target, speed.Why!);
+        var text = $"{Row.Times(value)} real time" + (drawn.Value is { } whenDrawn
+            ? $" ({Row.Times(whenDrawn)} with every frame drawn)"
+            : "");
+        return new Row(Figure, text, "-", "-", Target, Row.Judge(value >= 200, 200 / value));
     }
 
     private static Row RoundsRow(Measure<(Counts Warm, Counts Last)> rounds)
