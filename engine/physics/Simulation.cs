@@ -11,6 +11,7 @@ internal sealed class Simulation : IDisposable
     private readonly World world = new() { SubstepCount = 2 };
     private readonly Dictionary<IDynamicTreeProxy, Collider> solids = [];
     private readonly TriggerWatch triggers = new();
+    private readonly List<CharacterMover> movers = [];
 
     public Simulation() => Application.Local<PhysicsPhases>().Simulating += Step;
 
@@ -23,6 +24,10 @@ internal sealed class Simulation : IDisposable
     {
         foreach (var body in Bodies)
             body.FollowTransform();
+
+        // A character that was put somewhere by hand is there before its next move.
+        foreach (var mover in movers)
+            mover.Shape.RigidBody!.Position = mover.Transform.Position;
         return world.DynamicTree;
     }
 
@@ -52,11 +57,15 @@ internal sealed class Simulation : IDisposable
             var motion = collider is CharacterMover ? MotionType.Kinematic : MotionType.Static;
             CreateBody(collider.Transform, motion).AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
         }
+        if (collider is CharacterMover mover)
+            movers.Add(mover);
     }
 
     public void Remove(Collider collider)
     {
         triggers.Remove(collider);
+        if (collider is CharacterMover mover)
+            movers.Remove(mover);
         if (!solids.Remove(collider.Shape) || collider.Shape.RigidBody is not { IsValid: true } body)
             return;
 

@@ -334,7 +334,17 @@ public sealed class UIInGame : UIElement
     {
         var cast = GameManager.Instance.character.liCharacter;
         var share = battleSlider.Value;
-        var bot = cast.Find(character => character.id == botId)!;
+        var bot = cast[0];
+
+        // A loop, not a search with a lambda: this runs in a frame without a press, which must allocate nothing.
+        for (var i = 0; i < cast.Count; i++)
+        {
+            if (cast[i].id == botId)
+            {
+                bot = cast[i];
+                break;
+            }
+        }
         avatarBoss.Picture = share >= BotCriesFrom ? bot.cry : bot.smile;
         avatarPlayer.Picture = share <= PlayerCriesUpTo ? cast[0].cry : cast[0].smile;
     }

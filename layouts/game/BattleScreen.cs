@@ -48,8 +48,9 @@ internal static class BattleScreen
         Words("", 42, align: TextAlign.Left, width: 600).Top(122).Left(340).Into(out screen.mode),
         Panel("pill", 230, 84,
             Picture("ui/icons/clock").Sized(62, 62).At(-72, 0),
-            Words("0:00", 50, width: 130).At(28, 2).Into(out screen.timer)).Top(90).Right(300),
-        RoundButton("pause", "purple", Key.Escape).Top(90).Right(95).Named("Pause").Into(out screen.pauseBtn));
+            Words("", 50, width: 130).At(28, 2).Into(out screen.timer)).Top(90).Right(300),
+        RoundButton("pause", "purple", Key.Escape).Top(90).Right(95).Named("Pause").Inactive()
+            .Into(out screen.pauseBtn));
 
     private static SceneObject TugOfWar(UIInGame screen)
     {

@@ -11,15 +11,22 @@ internal sealed class FittingRow : Arranger
 
     protected override void Arrange()
     {
-        var items = Owner.Children.Where(child => child.IsActive).ToList();
-        if (items.Count == 0)
+        // Any change in the canvas lays it out again, so this walks the children rather than gathering them.
+        var children = Owner.Children;
+        var count = 0;
+        for (var i = 0; i < children.Count; i++)
+            count += children[i].IsActive ? 1 : 0;
+        if (count == 0)
             return;
 
-        var room = Owner.Rect.Bounds.Width;
-        var side = MathF.Min(Largest, (room - Spacing * (items.Count - 1)) / items.Count);
-        var x = -(side * items.Count + Spacing * (items.Count - 1)) / 2 + side / 2;
-        foreach (var item in items)
+        var side = MathF.Min(Largest, (Owner.Rect.Bounds.Width - Spacing * (count - 1)) / count);
+        var x = -(side * count + Spacing * (count - 1)) / 2 + side / 2;
+        for (var i = 0; i < children.Count; i++)
         {
+            var item = children[i];
+            if (!item.IsActive)
+                continue;
+
             item.Rect.SetAnchors(UiRect.Middle, UiRect.Middle);
             item.Rect.Size = new Vector2(side);
             item.Rect.Position = new Vector2(x, 0);

@@ -1,4 +1,5 @@
 using ArrowDuel.Game;
+using ArrowDuel.Game.KIRO;
 
 namespace ArrowDuel.Layouts;
 
@@ -60,8 +61,12 @@ internal static class GameScene
     /// <summary>A point of the design space, measured from the top left, in the world.</summary>
     private static Vector2 FromDesign(float x, float y) => new((x - 540) / 100, (960 - y) / 100);
 
-    private static SceneObject Stage(BackgroundController background, PlayerController player, BotController bot) =>
-        Node("Stage",
+    private static SceneObject Stage(BackgroundController background, PlayerController player, BotController bot)
+    {
+        // The camera takes in the stage's width, edge to edge, whatever the shape of the screen.
+        var (left, right) = (Node("LeftEdge").At(-5.4f, 0), Node("RightEdge").At(5.4f, 0));
+        return Node("Stage",
+                left, right,
                 Sprite("stage/rooftop", order: -100),
                 Lane("BotLane", BotFeet).Into(out background.srBotLane),
                 Lane("PlayerLane", PlayerFeet).Into(out background.srPlayerLane),
@@ -74,13 +79,27 @@ internal static class GameScene
                 Shadow(BotFeet), Shadow(PlayerFeet),
                 Duelist("Bot", BotFeet, "Animators/1", out bot.animator, out bot.sAnimation, "IdleL"),
                 Duelist("Player", PlayerFeet, "Animators/0", out player.animator, out player.sAnimation, "IdleR"))
-            .With(background);
+            .With(background)
+            .With(new CameraFollow { pointXLeft = left.Transform, pointXRight = right.Transform, minSize = 9.6f });
+    }
 
     private static SceneObject Lane(string name, Vector2 feet) =>
         Sprite("stage/lane", order: -90).Named(name).At(feet.X, feet.Y);
 
+    /// <summary>A lane's pattern, which drifts slowly up and to the side.</summary>
     private static SceneObject Pattern(string name, Vector2 feet) =>
-        Node(name).With(new SpriteRenderer { Size = new Vector2(460, 510), IsTiled = true, Order = -85 })
+        Node(name)
+            .With(new SpriteRenderer
+            {
+                Size = new Vector2(460, 510),
+                IsTiled = true,
+                Order = -85,
+                Material = new Material(),
+            })
+            .With(new SanvoStudioAnimateTexture
+            {
+                texturesToAnimate = [new() { speed = new Vector2(feet.X < 0 ? 0.04f : -0.04f, -0.07f) }],
+            })
             .At(feet.X, feet.Y + PatternRise);
 
     /// <summary>The light on whoever has the turn: a cone from above, and a pool of light at the feet.</summary>
@@ -115,6 +134,10 @@ internal static class GameScene
     private static SceneObject Speaker(float x)
     {
         var place = FromDesign(x, 1350);
-        return Sprite("stage/speaker", order: -70).Named("Speaker").At(place.X, place.Y);
+        return Sprite("stage/speaker", order: -70).Named("Speaker").At(place.X, place.Y).With(new ShadowController
+        {
+            offset = new Vector3(0.1f, -0.08f, 0),
+            ShadowColor = Pieces.Night.WithAlpha(0.55f),
+        });
     }
 }

@@ -5,13 +5,14 @@ using static ArrowDuel.Layouts.Pieces;
 namespace ArrowDuel.Layouts;
 
 /// <summary>
-/// The win and lose screens: the title over a glow at the top, the buttons under the dancing stage, and the bottom
-/// kept free for the medium rectangle, which stands at the bottom centre.
+/// The win and lose screens: the title over a glow at the top with the buttons below it, the posing duelists left in
+/// view, and the bottom of the screen, where the medium rectangle appears, kept free of controls.
 /// </summary>
 internal static class ResultScreens
 {
     private const float TitleY = 330;
-    private const float ButtonsY = 1040;
+    /// <summary>Above the medium rectangle, which takes the bottom 750 of the 1920.</summary>
+    private const float ButtonsY = 660;
 
     public static SceneObject Win() => Screen<UIWin>(win =>
     [

@@ -402,10 +402,13 @@ internal static class KitCourse
                 .With(new Cruise { Route = new Vector3(0, 0.25f, 0), TripTime = 0.9f, Spin = 90 }))
         .Zone(new Vector3(1.4f, 2.2f, 1.4f));
 
+    /// <summary>Flat arrows that point up, one above the other.</summary>
     private static Mesh Arrow(Color color, int count) => Mesh.Merge(Enumerable.Range(0, count).Select(i =>
-        Mesh.Merge(
-            Shapes.Cone(0.35f, 0.4f, 12).Painted(color),
-            Shapes.Cylinder(0.14f, 0.3f, 10).Painted(color).Moved(0, -0.3f, 0)).Inked().Moved(0, 0.45f * i - 0.2f * (count - 1), 0)));
+        Shapes.Prism(
+                0.18f,
+                new(0, 0.4f), new(0.4f, -0.05f), new(0.16f, -0.05f), new(0.16f, -0.45f),
+                new(-0.16f, -0.45f), new(-0.16f, -0.05f), new(-0.4f, -0.05f))
+            .Painted(color).Inked().Moved(0, 0.5f * i - 0.25f * (count - 1), 0)));
 
     private static Mesh Tanks() => Mesh.Merge(
         Shapes.Cylinder(0.16f, 0.55f, 12).Painted(Color.Hex(0xFFAE1F), KitLook.Yellow).Moved(-0.18f, -0.3f, 0),

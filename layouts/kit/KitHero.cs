@@ -32,14 +32,14 @@ internal static class KitHero
             .With(new StepSmoother())
             .Holding(
                 Rig(out var flames),
-                Parachute().Inactive(),
+                Parachute().Inactive().Into(out SceneObject parachute),
                 Node("Feet").At(0, -Height / 2, 0).Into(out Transform feet),
                 Node("Hold").At(0, 0.05f, 0.95f).Into(out Transform hold),
                 KitEffects.Shadow(0.62f));
 
         controller = hero.Require<MovementCharacterController>();
         (controller.PlayerAnimator, controller.LowZonePosition) = (hero.Require<Animator>(), feet);
-        (controller.JetPackObject, controller.SlowFallObject) = (flames, hero.Children[1]);
+        (controller.JetPackObject, controller.SlowFallObject) = (flames, parachute);
         hero.Require<HoldObjects>().CarryPosition = hold;
         hero.Require<SwimmingController>().MovementCharacterController = controller;
         mobile = hero.Require<MobilePlayerInput>();

@@ -82,12 +82,13 @@ internal static class KitOverlay
         Turn("Turn left", "icons/previous").WhileHeld(camera.MobileToLeft).Top(80).Left(110),
         Turn("Turn right", "icons/next").WhileHeld(camera.MobileToRight).Top(80).Left(260));
 
-    private static SceneObject Stick() => Node(
-            "Joystick",
-            Picture("ui/controls/joystick_knob").Sized(150, 150).Named("Knob"))
-        .With(new Image { Picture = Assets.Picture("ui/controls/joystick_base"), Fit = ImageFit.Contain })
-        .With(new Joystick { Travel = 110 })
-        .Set<Joystick>(stick => stick.knob = stick.Owner.Children[0]);
+    private static SceneObject Stick()
+    {
+        var stick = new Joystick { Travel = 110 };
+        return Node("Joystick", Picture("ui/controls/joystick_knob").Sized(150, 150).Named("Knob").Into(out stick.knob))
+            .With(new Image { Picture = Assets.Picture("ui/controls/joystick_base"), Fit = ImageFit.Contain })
+            .With(stick);
+    }
 
     private static SceneObject Round(string name, string picture, float size) => Node(
             name,

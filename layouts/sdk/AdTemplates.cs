@@ -52,7 +52,7 @@ public static class AdTemplates
         Node("BannerArea",
             Picture("ui/shapes/rounded").Filling().Tinted(Ink),
             Picture("ui/shapes/rounded").Filling(8).Tinted(Violet),
-            Words("", 40).Set<Text>(text => text.Wraps = true).Filling(new Insets(150, 20, 40, 20)),
+            Words("", 34).Set<Text>(text => text.Wraps = true).Filling(new Insets(130, 16, 30, 16)),
             Picture("ui/marks/ad").Scaled(0.85f).Left(30).Top(30)))
         .With(new Canvas { SortOrder = FakeOrder - 1 });
 
@@ -64,14 +64,14 @@ public static class AdTemplates
         Node("RectangleArea",
             Picture("ui/shapes/rounded").Filling().Tinted(Ink),
             Picture("ui/shapes/rounded").Filling(8).Tinted(Violet),
-            Words("", 40).Set<Text>(text => text.Wraps = true).Filling(new Insets(40, 120, 40, 40)),
+            Words("", 26).Set<Text>(text => text.Wraps = true).Filling(new Insets(100, 16, 16, 100)),
             Picture("ui/marks/ad").Scaled(0.85f).Left(30).Top(30),
-            Plate("purple", "Full", 260, 96).Right(24).Bottom(16).Named("FakeCollapse").AsButton()))
+            Plate("purple", "Full", 240, 90).Right(16).Bottom(12).Named("FakeCollapse").AsButton()))
         .With(new Canvas { SortOrder = FakeOrder - 1 });
 
     /// <summary>
-    /// The native ad card. Its elements are placed by anchors alone, since the view makes each fill its anchors and
-    /// fits its hit box to it once it is shown.
+    /// The native ad card, shaped for a card of the home list, about three times as wide as it is tall. Its elements
+    /// are placed by anchors alone, since the view makes each fill its anchors and fits its hit box to it once shown.
     /// </summary>
     private static SceneObject NativeCard() => Node<AdNativeObject_UI>(view => [
         Picture("ui/shapes/rounded").Filling().Tinted(Ink),
@@ -80,19 +80,24 @@ public static class AdTemplates
             Node("Background",
                 Node("Hit").With(new HitBox()),
                 Node("Picture").With(new AspectFitter()).With(new RawImage())).Into(out view.adBGFitter))
-            .Anchored(0.03f, 0.06f, 0.4f, 0.94f).With(new Mask()),
-        Node("Icon").With(new RawImage()).With(new HitBox()).Anchored(0.43f, 0.74f, 0.55f, 0.86f).Into(out view.adIcon),
-        Field("Headline", 54, Yellow).Anchored(0.57f, 0.79f, 0.9f, 0.89f).Into(out view.headLine),
-        Field("Advertiser", 36, Color.White).Anchored(0.57f, 0.71f, 0.9f, 0.78f).Into(out view.advertiser),
-        Field("Body", 42, Color.White, wraps: true).Anchored(0.43f, 0.36f, 0.97f, 0.66f).Into(out view.body),
-        Field("Price", 36, Yellow).Anchored(0.43f, 0.1f, 0.56f, 0.22f).Into(out view.price),
-        Field("Store", 36, Color.White).Anchored(0.56f, 0.1f, 0.72f, 0.22f).Into(out view.store),
-        Picture("ui/buttons/green").Anchored(0.73f, 0.08f, 0.97f, 0.22f).Holding(
-            Field("CallToAction", 48, Color.White).Anchored(0, 0.1f, 1, 0.9f).Into(out view.callToAction)),
-        Node("AdChoices").With(new RawImage()).With(new HitBox()).Anchored(0.92f, 0.895f, 0.97f, 0.945f)
-            .Into(out view.adChoice),
+            .Anchored(0.02f, 0.06f, 0.3f, 0.94f).With(new Mask()),
+        Square(Node("Icon").With(new RawImage()).With(new HitBox()).Into(out view.adIcon))
+            .Anchored(0.31f, 0.7f, 0.38f, 0.93f),
+        Field("Headline", 42, Yellow).Anchored(0.39f, 0.72f, 0.86f, 0.94f).Into(out view.headLine),
+        Field("Advertiser", 30, Color.White).Anchored(0.39f, 0.56f, 0.86f, 0.72f).Into(out view.advertiser),
+        Field("Body", 34, Color.White, wraps: true).Anchored(0.31f, 0.3f, 0.97f, 0.56f).Into(out view.body),
+        Field("Price", 30, Yellow).Anchored(0.31f, 0.06f, 0.45f, 0.28f).Into(out view.price),
+        Field("Store", 30, Color.White).Anchored(0.45f, 0.06f, 0.64f, 0.28f).Into(out view.store),
+        Picture("ui/buttons/green").Anchored(0.66f, 0.05f, 0.97f, 0.3f).Holding(
+            Field("CallToAction", 40, Color.White).Anchored(0, 0.1f, 1, 0.9f).Into(out view.callToAction)),
+        Square(Node("AdChoices").With(new RawImage()).With(new HitBox()).Into(out view.adChoice))
+            .Anchored(0.93f, 0.78f, 0.97f, 0.94f),
         Picture("ui/marks/ad").Scaled(0.7f).Left(40).Top(36),
     ]).Inactive();
+
+    /// <summary>Keeps a picture square, as large as its area allows, whatever the card's shape.</summary>
+    private static SceneObject Square(SceneObject picture) => Node($"{picture.Name}Area",
+        Node($"{picture.Name}Box", picture).With(new AspectFitter { Mode = AspectMode.FitInParent, Ratio = 1 }));
 
     private static SceneObject Field(string name, float size, Color color, bool wraps = false) =>
         Label(new Text { Size = size, Color = color, OutlineColor = Ink, Depth = 0.04f, Wraps = wraps })

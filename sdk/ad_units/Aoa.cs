@@ -113,13 +113,7 @@ public sealed class AdUnitModuleAoa_Base : FakeUnitModule<int>
     /// <summary>Reports the panel closed, and leaves it where it is.</summary>
     public override void Hide(int ID) => Raise(AdUnitEvent.OnClosed, UnitOf(ID));
 
-    protected override void Initialize()
-    {
-        var isNew = unitTemplate is null;
-        base.Initialize();
-        if (isNew)
-            Bind(FirstButton, fakeCloseAd);
-    }
+    protected override Action FirstButtonPress => fakeCloseAd;
 
     protected override void Seed(int ID) => Load(ID);
 

@@ -21,6 +21,13 @@ public sealed class AdUnitModuleCollapse_Admob : AdMobViewModule
 
     public override bool IsLoaded(int ID) => true;
 
+    /// <summary>Asks for a unit of this module only.</summary>
+    public override void Load(int ID)
+    {
+        if (UnitOf(ID) is { } unit && _unitRetryAttemps.Holds(unit))
+            base.Load(ID);
+    }
+
     public override void Show(int ID, AdShowCallback? callback, string placement)
     {
         base.Show(ID, callback, NoPlacement);

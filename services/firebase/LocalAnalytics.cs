@@ -2,7 +2,10 @@ using ArrowDuel.Sdk.Clients;
 
 namespace ArrowDuel.Services.Firebase;
 
-/// <summary>Writes each event as a line <c>{"name":…,"params":{…}}</c>, numbers as numbers, texts as texts.</summary>
+/// <summary>
+/// Writes each event as a line <c>{"name":…,"params":{…}}</c>, numbers as numbers, texts as texts, and a text that
+/// was never given (a show without a placement) as null.
+/// </summary>
 public sealed class LocalAnalytics : IAnalytics
 {
     public void LogEvent(string name, params IReadOnlyList<Parameter> parameters) =>
@@ -16,6 +19,7 @@ public sealed class LocalAnalytics : IAnalytics
                 {
                     case long number: line.WriteNumber(parameter.Name, number); break;
                     case double number: line.WriteNumber(parameter.Name, number); break;
+                    case null: line.WriteNull(parameter.Name); break;
                     default: line.WriteString(parameter.Name, parameter.Value.ToString()); break;
                 }
             }

@@ -67,4 +67,27 @@ public sealed class FullScreenTests : AdsTest
         Assert.Equal(events, string.Join(" ", Events));
         Assert.True(Bridge.IsAdLoaded(type, 0));
     }
+
+    [Fact]
+    public void An_admob_app_open_ad_may_be_shown_for_four_hours_and_the_next_load_replaces_it()
+    {
+        AddUnit(AD_TYPE.Aoa, AD_NETWORK.Admob, "app-open");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Aoa);
+        var requests = Requests();
+
+        Host.Clock.Now += TimeSpan.FromHours(4) - TimeSpan.FromSeconds(1);
+        Assert.True(Bridge.IsAdLoaded(AD_TYPE.Aoa, 0));
+        Bridge.LoadAd(AD_TYPE.Aoa, 0);
+        Assert.Equal(requests, Requests());
+
+        Host.Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.False(Bridge.IsAdLoaded(AD_TYPE.Aoa, 0));
+        Bridge.LoadAd(AD_TYPE.Aoa, 0);
+        Assert.Equal(requests + 1, Requests());
+        Host.Run(0.5);
+        Assert.True(Bridge.IsAdLoaded(AD_TYPE.Aoa, 0));
+    }
+
+    private int Requests() => Host.Logged(LogLevel.Info).Count(line => line == "Loading the app open ad.");
 }

@@ -3,6 +3,7 @@ using ArrowDuel.Game;
 using ArrowDuel.Layouts;
 using ArrowDuel.Services;
 using ArrowDuel.Services.Ads;
+using QELM.Ad.Native;
 
 namespace ArrowDuel.Ads.Tests;
 
@@ -63,6 +64,34 @@ public sealed class StoryTests : IDisposable
         Assert.True(revenue.Count(line => line.GetProperty("report").GetString() == "attribution"
             && line.GetProperty("network").GetString() == credited) >= 2);
     }
+
+    [Fact]
+    public void The_home_list_shows_its_native_ads_again_after_every_return_home()
+    {
+        StartAtHome(AD_NETWORK.Admob);
+        host.RunUntil(() => NativeViews().Count == 3 && NativeViews().All(view => view.Owner.IsActiveInScene), limit: 10);
+        var shown = NativeViews();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            GameManager.Instance.Reset();
+            host.RunUntil(() => GameUI.Current?.ActiveElements.Exists(screen => screen is UIHome) ?? false, limit: 30);
+            host.Run(1);
+
+            Assert.Equal(shown, NativeViews());
+            Assert.All(shown, view =>
+            {
+                Assert.True(view.Owner.IsActiveInScene);
+                Assert.Contains(Home.liNativeItem, card => view.Owner.IsWithin(card.Owner));
+            });
+        }
+
+        host.Dispose();
+        Assert.DoesNotContain(host.LogLines, line => line.Message.StartsWith(Log.UnhandledPrefix, StringComparison.Ordinal));
+    }
+
+    private static List<AdNativeObject_UI> NativeViews() =>
+        [.. Home.liNativeItem.Select(card => card.Owner.FindBelow<AdNativeObject_UI>()).OfType<AdNativeObject_UI>()];
 
     private static UIHome Home => GameUI.Instance.Get<UIHome>()!;
 

@@ -125,6 +125,25 @@ public sealed class ViewTests : AdsTest
     }
 
     [Fact]
+    public void A_price_that_cant_be_registered_hides_its_text_and_asks_for_another_ad_at_once()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
+        Data.adUnits[AD_TYPE.Native].AdUnitDatas[0].Template = new Template(() =>
+        {
+            var card = Resources.Find<Template>(AdUnitModuleNative_Admob.TemplatePath)!.Build();
+            card.Find("Price")!.Get<HitBox>()!.Destroy();
+            return card;
+        });
+        StartSdk();
+        Host.Run(2);
+
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        Assert.False(view.price.Owner.IsActive);
+        Assert.Equal("Free", view.price.Value);
+        Assert.True(Errors.Count(line => line == "[Tarvo3rdLib]===> Native Ad register price text error!<====") > 3);
+    }
+
+    [Fact]
     public void A_native_view_fills_its_backgrounds_and_hides_what_an_ad_lacks()
     {
         AdTemplatesAreInstalled();

@@ -6,7 +6,9 @@ namespace ArrowDuel.Kit.Tests;
 /// </summary>
 public sealed class RandomPlayTests
 {
-    private static readonly Key[] Held = [Key.W, Key.A, Key.S, Key.D, Key.X, Key.Q, Key.E];
+    /// <summary>The keys that are held, each with the chance that it is down for a while.</summary>
+    private static readonly (Key Key, double Chance)[] Held =
+        [(Key.W, 0.35), (Key.A, 0.35), (Key.S, 0.35), (Key.D, 0.35), (Key.X, 0.1), (Key.Q, 0.1), (Key.E, 0.1)];
     private static readonly Key[] Pressed = [Key.Space, Key.Space, Key.F, Key.R, Key.K];
 
     private static double Seconds =>
@@ -21,8 +23,8 @@ public sealed class RandomPlayTests
         using var kit = new KitRun(seed);
         var random = new Random(seed);
         var faults = new List<string>();
-        var before = kit.Position;
-        for (var frame = 0; frame < Seconds * 60 && faults.Count < 5; frame++)
+        var (before, frames, walked) = (kit.Position, (int)(Seconds * 60), 0);
+        for (var frame = 0; frame < frames && faults.Count < 5; frame++)
         {
             if (frame % 20 == 0 && Shuffle(kit, random))
                 before = kit.Position;
@@ -34,21 +36,18 @@ public sealed class RandomPlayTests
                 faults.Add($"through {wall} from {before} to {place}, {time}");
             else if (place.Y < FloorBelow(place) - 0.05f && before.Y >= FloorBelow(place) - 0.05f)
                 faults.Add($"under the floor from {before} to {place}, {time}");
+            walked += MathF.Abs(place.Y - 0.82f) < 0.05f && place.Level() != before.Level() ? 1 : 0;
             before = place;
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(walked > frames / 10, $"it walked on the ground in only {walked} of {frames} frames");
     }
 
     /// <summary>Changes the keys held, and returns whether it put the hero somewhere else.</summary>
     private static bool Shuffle(KitRun kit, Random random)
     {
-        foreach (var key in Held)
-        {
-            if (random.NextDouble() < 0.35)
-                kit.Host.Application.Send(InputEvent.KeyDown(key));
-            else
-                kit.Host.Application.Send(InputEvent.KeyUp(key));
-        }
+        foreach (var (key, chance) in Held)
+            kit.Host.Application.Send(random.NextDouble() < chance ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
         if (random.NextDouble() < 0.5)
             kit.Host.Application.Send(InputEvent.KeyDown(Pressed[random.Next(Pressed.Length)]));
         foreach (var key in Pressed)

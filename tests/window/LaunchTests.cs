@@ -1,3 +1,5 @@
+using ArrowDuel.Testing.Window;
+
 namespace ArrowDuel.Window.Tests;
 
 /// <summary>The executable's command line, and the faults that keep it from starting. These need no display.</summary>

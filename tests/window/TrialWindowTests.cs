@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+using ArrowDuel.Testing.Window;
+
 namespace ArrowDuel.Window.Tests;
 
 /// <summary>The real window, on the trial screen: a button that recolours the backdrop, sounds, and counts.</summary>
@@ -67,6 +69,17 @@ public sealed class TrialWindowTests
         game.Signal(PosixSignal.SIGTERM);
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("9", game.Preferences()["trial.presses"]);
+    }
+
+    [Fact]
+    public void AHeldKeyPressesOnce()
+    {
+        using var game = GameWindow.Start(Trial);
+        game.Hold("space", TimeSpan.FromSeconds(1));
+        game.WaitUntil(() => game.Inputs().Contains("KeyUp Space"));
+        game.WaitFrames();
+        Assert.Equal(Red, game.PixelAt(540, 300));
+        Assert.Equal(["KeyDown Space", "KeyUp Space"], game.Inputs().Where(input => input.StartsWith("Key")));
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public sealed class LevelItemUI : Component
     public bool onTrial;
 
     private Routine? _COPlayTrial;
+    private Routine? _COLoading;
 
     private static UserData Record => DataManager.Instance.userData;
 
@@ -127,12 +128,19 @@ public sealed class LevelItemUI : Component
         }
     }
 
-    internal void StartNativeLoading() => StartRoutine(CONativeLoading());
+    internal void StartNativeLoading() => _COLoading = StartRoutine(CONativeLoading());
 
     protected override void OnWake()
     {
         bossAnimator = bossImage?.Owner.Get<Animator>();
         bossAnimator?.Enabled = false;
+    }
+
+    // Hiding the card stops its wait for the ad; the wait starts again when the card is shown before the ad came.
+    protected override void OnEnable()
+    {
+        if (type == LevelItemTypes.NativeAds && _COLoading is { IsRunning: false } && holder is { IsActive: false })
+            StartNativeLoading();
     }
 
     protected override void OnStart()

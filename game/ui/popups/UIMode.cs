@@ -1,3 +1,5 @@
+using ArrowDuel.Game.UI.Buttons;
+
 namespace ArrowDuel.Game;
 
 /// <summary>
@@ -107,6 +109,9 @@ public sealed class UIMode : UIElement
     {
         var playable = Stars + 1 >= (int)mode;
         playBtn?.Interactable = playable;
+
+        // A button that can't be pressed also looks it.
+        playBtn?.Owner.Get<BaseButtonUI>()?.SetInteractable(playable, changeSprite: true, changeColor: false);
         des?.SetActive(!playable);
     }
 }

@@ -84,7 +84,7 @@ internal static class HomeScreen
             .With(new Image { CatchesTouches = false })
             .With(new Animator { Controller = AnimationController.Load("Animators/CardBob") })
             .Sized(200, 200).Into(out card.bossImage);
-        var preview = RoundButton("note", "purple").Named("Preview").Right(280).Into(out card.playTrialBtn);
+        var preview = RoundButton("note", "purple").Named("Preview").Right(245).Into(out card.playTrialBtn);
         card.playTrialImage = preview.Find("Icon")!.Require<Image>();
 
         var normal = Node("Normal",
@@ -95,13 +95,13 @@ internal static class HomeScreen
             Picture("ui/fx/glow").Tinted(Gold.WithAlpha(0.8f)).Scaled(0.75f).Top(58).Left(64).Named("Hot")
                 .Into(out card.vfx_Hot),
             Picture("ui/marks/hot").Scaled(0.62f).Top(58).Left(64).Named("State").Into(out card.stateIcon),
-            Words("", 50, align: TextAlign.Left, width: 380).Top(92).Left(500).Named("Song").Into(out card.songText),
-            Words("", 38, Lilac, TextAlign.Left, 380).Top(152).Left(500).Named("Bot").Into(out card.bossText),
+            Words("", 50, align: TextAlign.Left, width: 330).Top(92).Left(465).Named("Song").Into(out card.songText),
+            Words("", 38, Lilac, TextAlign.Left, 330).Top(152).Left(465).Named("Bot").Into(out card.bossText),
             Star(0, card), Star(1, card), Star(2, card),
             preview,
-            RoundButton("play", "yellow").Named("Play").Right(110).Into(out card.playBtn),
+            RoundButton("play", "yellow").Named("Play").Right(95).Into(out card.playBtn),
             Picture("ui/buttons/round_green").AsButton().With(new BaseButtonUI()).Named("Unlock")
-                .Holding(Picture("ui/marks/video").Scaled(0.8f).At(0, 6)).Right(110).Inactive()
+                .Holding(Picture("ui/marks/video").Scaled(0.8f).At(0, 6)).Right(95).Inactive()
                 .Into(out card.unlockBtn));
         normal.Into(out card.normal);
 

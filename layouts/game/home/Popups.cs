@@ -27,6 +27,7 @@ internal static class Popups
             RoundButton("next", "purple", Key.Right).Named("Next").Top(735).Right(150).Into(out mode.nextBtn),
             Words("WIN THE EASIER MODE FIRST", 38, Lilac).Top(822).Named("Locked").Inactive().Into(out mode.des),
             WideButton("PLAY", "yellow", 520, "play", Key.Enter, Key.Space).Named("Play").Top(925)
+                .Set<BaseButtonUI>(button => button._disableSprite = Assets.Picture("ui/buttons/disabled"))
                 .Into(out mode.playBtn)),
     ]);
 
@@ -59,9 +60,10 @@ internal static class Popups
     public static SceneObject AdBreak() => Screen<UIAdBreak>(adBreak =>
     [
         Veil(0.85f),
-        Panel("popup", 700, 420,
-            Picture("ui/icons/clock").Top(120),
-            Words("Ad Break", 96, Gold).Top(280).Named("Countdown").Into(out adBreak.text)),
+        Panel("popup", 760, 520,
+            Picture("ui/icons/clock").Top(110),
+            Words("Ad Break", 110, Gold, width: 640).Top(270).Named("Countdown").Into(out adBreak.text),
+            Words("A SHORT AD IS ABOUT TO PLAY", 40, Lilac, width: 640).Top(410)),
     ]);
 
     /// <summary>A popup body that grows in and shrinks out, with its title on a ribbon.</summary>

@@ -9,7 +9,7 @@ namespace ArrowDuel.Layouts;
 /// about 1.5 s under the same logo. Another loading scene, on the SDK's loading screen, stands ready for a build that
 /// loads the game beside it.
 /// </summary>
-internal static class StartupScenes
+public static class StartupScenes
 {
     /// <summary>Where the bar's track lies, from the top.</summary>
     private const float BarTop = 1480;

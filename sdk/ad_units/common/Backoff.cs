@@ -28,4 +28,6 @@ public sealed class Backoff<TKey> where TKey : notnull
     public float Current(TKey unit) => Seconds(attempts.GetValueOrDefault(unit));
 
     public float CountOf(TKey unit) => attempts.GetValueOrDefault(unit);
+
+    public bool Holds(TKey unit) => attempts.ContainsKey(unit);
 }

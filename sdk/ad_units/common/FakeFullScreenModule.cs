@@ -12,13 +12,7 @@ public abstract class FakeFullScreenModule : FakeUnitModule<int>
 
     protected override int KeyOf(int ID) => ID;
 
-    protected override void Initialize()
-    {
-        var isNew = unitTemplate is null;
-        base.Initialize();
-        if (isNew)
-            Bind(FirstButton, fakeCloseAd);
-    }
+    protected override Action FirstButtonPress => fakeCloseAd;
 
     protected override void OnLoadFailed(int ID) => Log.Info($"{Tag}==>  {NameOf(ID)}  load failed! <==");
 

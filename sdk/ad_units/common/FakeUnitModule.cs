@@ -85,7 +85,12 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
         unitTemplate = (Resources.Find<Template>(TemplatePath)
             ?? throw new InvalidOperationException($"There is no template at {TemplatePath}.")).Create(Owner);
         unitTemplate.SetActive(false);
+        if (FirstButtonPress is { } press)
+            Bind(FirstButton, press);
     }
+
+    /// <summary>What the panel's first button does, if a variant binds it so.</summary>
+    protected virtual Action? FirstButtonPress => null;
 
     protected virtual void OnLoaded(int ID) => Log.Info($"{Tag}==> {NameOf(ID)} loaded! <==");
 

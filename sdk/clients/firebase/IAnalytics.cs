@@ -11,7 +11,7 @@ public sealed record Parameter
 
     public string Name { get; }
 
-    /// <summary>A string, a long or a double.</summary>
+    /// <summary>A string, a long or a double; a text parameter may hold a null that its caller didn't check.</summary>
     public object Value { get; }
 }
 

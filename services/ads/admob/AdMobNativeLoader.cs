@@ -34,6 +34,8 @@ internal sealed class AdMobNativeLoader(string unitId) : IAdMobNativeLoader
             if (shownBy.Get<HitBox>() is null)
                 return false;
 
+            // A tap reaches only what catches touches; the hit box then tells whether it fell on the part.
+            (shownBy.Get<Graphic>() ?? shownBy.Add(new Image { Color = Color.Clear })).CatchesTouches = true;
             (shownBy.Get<Target>() ?? shownBy.Add<Target>()).Loader = Loader;
             return true;
         }

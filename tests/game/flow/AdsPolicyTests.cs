@@ -2,16 +2,12 @@ using QELM;
 
 namespace ArrowDuel.Game.Tests;
 
-public sealed class AdsPolicyTests : IDisposable
+public sealed class AdsPolicyTests : FolderTest
 {
-    private readonly TempFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
-
     [Fact]
     public void LaunchCountersRiseOnceALaunchThoughEveryReturnHomeBringsAnotherDataManager()
     {
-        using (var duel = Duel.Returning(dataFolder: folder.Path))
+        using (var duel = Duel.Returning(dataFolder: Folder.Path))
         {
             Duel.Game.Reset();
             duel.Host.Step(3);
@@ -21,7 +17,7 @@ public sealed class AdsPolicyTests : IDisposable
             Assert.True(Duel.Game.CheckState(GameStates.Home));
         }
 
-        using var again = Duel.NewInstall(dataFolder: folder.Path);
+        using var again = Duel.NewInstall(dataFolder: Folder.Path);
         Assert.Equal(2, Duel.Record.sessionInter);
         Assert.True(Duel.Record.firstInter);
     }

@@ -1,11 +1,7 @@
 namespace ArrowDuel.Game.Tests;
 
-public sealed class ContentTests : IDisposable
+public sealed class ContentTests : FolderTest
 {
-    private readonly TempFolder assets = new();
-
-    public void Dispose() => assets.Dispose();
-
     [Fact]
     public void TheShippedContentHasEveryLevelSongPictureAndSound()
     {
@@ -29,12 +25,12 @@ public sealed class ContentTests : IDisposable
         string table, string good, string bad, string message)
     {
         CopyAssets();
-        var file = Path.Combine(assets.Path, "tables", table + ".json");
+        var file = Path.Combine(Folder.Path, "tables", table + ".json");
         var text = File.ReadAllText(file);
         Assert.Contains(good, text);
         File.WriteAllText(file, ReplaceFirst(text, good, bad));
 
-        using var host = new HeadlessHost(assets.Path);
+        using var host = new HeadlessHost(Folder.Path);
         var error = Assert.Throws<ContentException>(GameContent.Read);
         Assert.StartsWith(message, error.Message);
         Assert.DoesNotContain('\n', error.Message);
@@ -44,10 +40,10 @@ public sealed class ContentTests : IDisposable
     public void AnUnreadableSongStopsTheStart()
     {
         CopyAssets();
-        var song = Path.Combine(assets.Path, "audio", "songs", "echo_alley.ogg");
+        var song = Path.Combine(Folder.Path, "audio", "songs", "echo_alley.ogg");
         File.Delete(song);
         File.WriteAllText(song, "noise");
-        using var host = new HeadlessHost(assets.Path);
+        using var host = new HeadlessHost(Folder.Path);
         var error = Assert.Throws<ContentException>(GameContent.Read);
         Assert.StartsWith("tables/levels.json: [3].song can't be loaded: audio/songs/echo_alley.ogg can't be read", error.Message);
     }
@@ -65,12 +61,12 @@ public sealed class ContentTests : IDisposable
         {
             var name = Path.GetFileName(entry);
             if (name is not ("tables" or "audio"))
-                Link(entry, Path.Combine(assets.Path, name));
+                Link(entry, Path.Combine(Folder.Path, name));
         }
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Repository.Assets, "tables")))
-            Copy(file, Path.Combine(assets.Path, "tables", Path.GetFileName(file)));
+            Copy(file, Path.Combine(Folder.Path, "tables", Path.GetFileName(file)));
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Repository.Assets, "audio"), "*", SearchOption.AllDirectories))
-            Link(file, Path.Combine(assets.Path, Path.GetRelativePath(Repository.Assets, file)));
+            Link(file, Path.Combine(Folder.Path, Path.GetRelativePath(Repository.Assets, file)));
     }
 
     private static void Copy(string from, string to)

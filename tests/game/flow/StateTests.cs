@@ -58,7 +58,11 @@ public sealed class StateTests
         duel.Host.Step(2);
         Assert.Single(GameUI.Instance.ActiveElements, screen => screen is UIDisconnected);
     }
+}
 
+[Collection(Measured.Name)]
+public sealed class CoreSpeedTests
+{
     [Fact]
     public void AFrameOfBattleWithNoDealOrPressAllocatesNothing()
     {

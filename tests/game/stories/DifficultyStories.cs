@@ -85,6 +85,7 @@ internal static class PlayStarts
     {
         GameUI.Instance.Get<UIHome>()?.Hide();
         var manager = Play.Game;
+        GameUI.Instance.Get<UIHome>()?.Hide();
         manager.currentLevel = manager.level.liLevel.Find(info => info.id == level);
         manager.currentMode = mode;
         manager.ChangeState(GameStates.Start);

@@ -56,7 +56,9 @@ public sealed class PauseAndRetryStories
         Assert.False(SongManager.Instance.audioSource!.IsPlaying);
         Assert.Equal(0, SongManager.Instance.audioSource.Position);
         Assert.True(Play.Shows<UILoading>());
-        game.CloseTheAd().Run(2.1);
+
+        // The interstitial holds the game until it is closed; then the loading screen goes on.
+        game.CloseAd().Run(2.1);
         Assert.False(Play.Shows<UILoading>());
         Assert.True(first.IsDestroyed);
         Assert.NotSame(first, Play.Battle);
@@ -90,7 +92,7 @@ public sealed class PauseAndRetryStories
         Assert.Contains(game.Host.LogLines, InterstitialAsked);
         Assert.True(Play.Shows<UILoading>());
         Assert.False(Play.Shows<UILose>());
-        game.CloseTheAd().Run(2.1);
+        game.CloseAd().Run(2.1);
         Assert.True(lost.IsDestroyed);
         Assert.Equal("0", Play.Battle!.playerScore.Value);
         game.RunUntil(GameStates.Play, limit: 6);

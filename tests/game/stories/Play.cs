@@ -70,13 +70,11 @@ internal sealed class Play : IDisposable
     public static Button? AdCloseButton() =>
         Scenes.FindAllActive<Button>().Find(button => button.Owner.Name is "FakeClose" or "CloseAd");
 
-    /// <summary>Waits for the full-screen ad that was asked for, and closes it.</summary>
-    public Play CloseTheAd()
+    /// <summary>Waits for the full-screen ad that covers the game, and closes it.</summary>
+    public Play CloseAd()
     {
-        Host.RunUntil(() => AdCloseButton() is not null, limit: 5);
-        AdCloseButton()!.Click();
-        Host.Step();
-        return this;
+        Host.RunUntil(() => Host.ReachableButtons().Exists(button => button.Owner.Name == "CloseAd"), limit: 30);
+        return Tap("CloseAd");
     }
 
     /// <summary>Whether a screen is shown, in the stack of screens.</summary>

@@ -6,6 +6,8 @@ public sealed class BattleScreenTests : IDisposable
 
     public BattleScreenTests()
     {
+        // As the difficulty popup's play button does, up to the loading screen.
+        GameUI.Instance.Get<UIHome>()?.Hide();
         var manager = Play.Game;
         manager.currentLevel = manager.level.liLevel.Find(info => info.id == 2);
         manager.ChangeState(GameStates.Start);

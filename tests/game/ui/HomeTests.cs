@@ -60,6 +60,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_native_card_hidden_before_its_ad_loads_still_shows_the_ad_once_it_loads()
+    {
+        using var game = AtHome(Record, nativeAds: true);
+        var card = Home.liNativeItem.Find(item => !item.holder!.IsActive);
+        Assert.NotNull(card);
+        Home.ShowNative(false);
+        game.Host.Step();
+        Home.ShowNative(true);
+
+        game.Host.RunUntil(() => card.holder!.IsActive, limit: 120);
+        Assert.True(AdsManager.Instant.NativeAdLoaded(card.nativeId));
+        Assert.True(card.nativeAds!.IsActive);
+    }
+
+    [Fact]
     public void With_thirteen_levels_or_fewer_the_first_native_card_goes_last()
     {
         using var game = AtHome(Record, nativeAds: true);

@@ -19,6 +19,7 @@ public sealed class PopupTests
 
         game.Press(Key.Right);
         Assert.Equal(("Normal", false, true, true), Look());
+        Assert.Equal("ui/buttons/disabled", Mode.playBtn!.Owner.Require<Image>().Picture!.Name);
         Assert.Equal(new Color(1, 0.92156863f, 0.015686275f, 1), Mode.modeText!.Color);
         game.Press(Key.Right);
         Assert.Equal(("Hard", false, true, true), Look());

@@ -58,5 +58,18 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(shows, game.Host.LogLines.Any(MrecShows));
     }
 
+    [Theory]
+    [InlineData(GameStates.Win, "show_mrec_win")]
+    [InlineData(GameStates.Lose, "show_mrec_lose")]
+    public void TheMediumRectangleCoversNoButtonOfTheScreen(GameStates result, string key)
+    {
+        Analytics.SetRemote(key, "true");
+        Play.Game.ChangeState(result);
+        game.Host.RunUntil(() => game.Host.ReachableButtons().Exists(button => button.Owner.Name == "RectangleAd"));
+        var names = game.Host.ReachableButtons().Select(button => button.Owner.Name).ToList();
+        Assert.Contains("Home", names);
+        Assert.Equal(result == GameStates.Lose, names.Contains("Retry"));
+    }
+
     private static bool MrecShows(LogLine line) => line.Message.Contains("Call Show Ad MRecs");
 }

@@ -68,6 +68,17 @@ public sealed class TrackingTests : SdkTest
     }
 
     [Fact]
+    public void Revenue_of_a_show_without_a_placement_still_reaches_the_file_with_no_location()
+    {
+        Module(AD_NETWORK.Admob).EventCallback(AD_TYPE.Aoa, AdUnitEvent.OnPaid, ["unit", new AdMobAdValue(1000, "USD"), null]);
+        Host.Step(6);
+
+        Assert.Equal(
+            ["""{"ad_format":"Aoa","value":0.001,"location":null,"ad_network":"AdMob","world_id":0,"level":0}"""],
+            Events(LinesAfterQuit(ServiceRecords.AnalyticsFile), "ad_revenue_sdk"));
+    }
+
+    [Fact]
     public void Max_revenue_credits_applovin_with_the_networks_format_and_the_level_played()
     {
         FireBaseBridge.Instant.LogLevelStart(levelID: 4, worldID: 2);

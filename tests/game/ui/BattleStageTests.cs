@@ -1,6 +1,6 @@
 namespace ArrowDuel.Game.Tests;
 
-public sealed class StageTests
+public sealed class BattleStageTests
 {
     [Fact]
     public void TheSpotlightFollowsTheTurnAndTheDuelistsMoveToTheArrows()

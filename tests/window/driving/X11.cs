@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>
 /// Asks a window to close, as a window manager's close button does, which no xdotool of ours can: it sends the window

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>
 /// The built executable, run as a player would run it, in a window on an X server of its own, with a data folder,
@@ -21,8 +21,11 @@ namespace ArrowDuel.Window.Tests;
 /// Assert.True(game.Recording().Peak > 0.1f);       // readable once the game has quit
 /// </code>
 /// <see cref="Run"/> starts one that is expected to refuse, with or without a display, and waits for it to end.
+/// Another test project compiles this folder in with
+/// <c>&lt;Compile Include="../window/driving/*.cs" LinkBase="driving" /&gt;</c> and <c>AllowUnsafeBlocks</c>; for the
+/// kit's demo, whose design lies on its side, <see cref="Launch"/> takes its width and height.
 /// The executable writes the frame trace that ARROW_DUEL_TRACE names, which tells when a frame is done, which input
-/// arrived, and where each button is; the other helpers read it.
+/// arrived, and where each button is; the methods here read it.
 /// </summary>
 public sealed partial class GameWindow : IDisposable
 {
@@ -140,6 +143,22 @@ public sealed partial class GameWindow : IDisposable
         Xdotool(["key", "--delay", "10", .. keys]);
     }
 
+    /// <summary>Holds a key down for a while, long enough for the keyboard's repeat to begin, and lets go.</summary>
+    public void Hold(string key, TimeSpan time)
+    {
+        Focus();
+        Xdotool("keydown", key, "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "keyup", key);
+    }
+
+    /// <summary>Holds a key down, by its X name, while the game draws some frames.</summary>
+    public void Hold(string key, int frames)
+    {
+        Focus();
+        Xdotool("keydown", key);
+        WaitFrames(frames);
+        Xdotool("keyup", key);
+    }
+
     /// <summary>Gives the keyboard's focus to the screen behind every window, as clicking elsewhere would.</summary>
     public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "").Trim());
 
@@ -235,7 +254,7 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>All that the game played, which is complete once it has quit.</summary>
-    public Recording Recording() => ArrowDuel.Window.Tests.Recording.Read(RecordingPath);
+    public Recording Recording() => global::ArrowDuel.Testing.Window.Recording.Read(RecordingPath);
 
     /// <summary>The input that reached the engine, in order, as "PointerDown", "KeyDown Space" and so on.</summary>
     public List<string> Inputs() =>
@@ -314,6 +333,9 @@ public sealed partial class GameWindow : IDisposable
         return ((int)(left + (x * scale)), (int)(top + (y * scale)));
     }
 
+    /// <summary>Whether the game shows a button of that name now.</summary>
+    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
+
     private Dictionary<string, (int X, int Y)> Buttons()
     {
         var fields = Trace().LastOrDefault(line => line[0] == "buttons") ?? ["buttons"];
@@ -340,12 +362,16 @@ public sealed partial class GameWindow : IDisposable
         return [.. lines[..^1].Select(line => line.Split('\t'))];
     }
 
+    /// <summary>
+    /// Records the sound in a file, or else offers only a sound card that isn't there, as on a machine with none, and
+    /// lets the system's sound library say what it will of that.
+    /// </summary>
     private string WriteSoundSettings(bool hasSound)
     {
         var path = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(path, hasSound
             ? $"[general]\ndrivers=wave\n[wave]\nfile={RecordingPath}\n"
-            : "[general]\ndrivers=none-at-all\n");
+            : "[general]\ndrivers=alsa\n[alsa]\ndevice=no-such-card\n");
         return path;
     }
 
@@ -355,7 +381,7 @@ public sealed partial class GameWindow : IDisposable
         start.Environment["DISPLAY"] = display?.Name ?? throw new InvalidOperationException("The game has no display.");
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
-        using var xdotool = Process.Start(start)!;
+        using var xdotool = Programs.Start(start);
         var errors = xdotool.StandardError.ReadToEndAsync();
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>
 /// An X server of the tests' own, on a display number that it picks, whose screen it keeps in a file that can be read
@@ -25,14 +25,7 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        try
-        {
-            server = Process.Start(start)!;
-        }
-        catch (System.ComponentModel.Win32Exception error)
-        {
-            throw new InvalidOperationException($"Xvfb can't be started ({error.Message}); ./test.sh installs it.");
-        }
+        server = Programs.Start(start);
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
 

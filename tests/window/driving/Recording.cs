@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>What the game played, as one channel of samples between -1 and 1.</summary>
 public sealed class Recording(float[] samples, int rate)
@@ -29,7 +29,7 @@ public sealed class Recording(float[] samples, int rate)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var sox = Process.Start(convert)!;
+        using var sox = Programs.Start(convert);
         using var raw = new MemoryStream();
         var errors = sox.StandardError.ReadToEndAsync();
         sox.StandardOutput.BaseStream.CopyTo(raw);

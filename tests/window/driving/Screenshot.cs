@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace ArrowDuel.Window.Tests;
+namespace ArrowDuel.Testing.Window;
 
 /// <summary>A picture of the screen, in 8-bit red, green and blue, from the top left.</summary>
 public sealed class Screenshot(int width, int height, uint[] pixels)
