@@ -107,7 +107,7 @@ internal sealed class GameFigures
     /// <summary>Flicks the list of songs up and back down a few times, and takes the frames of that stretch.</summary>
     private static double MeasureScrolling(Window window)
     {
-        window.WaitFrames(SettlingFrames);
+        window.Settle();
         var from = window.Frames().Count;
         for (var flick = 0; flick < 3; flick++)
         {
@@ -126,7 +126,7 @@ internal sealed class GameFigures
     {
         window.ClickButton("Play");
         window.WaitFor(frames => frames[^1].Buttons.Contains("Next"), "song's popup");
-        window.WaitFrames(30);
+        window.Settle();
         window.Press("Return");
         static bool IsBattle(Frame frame) => frame.Buttons.Contains("left") && !frame.Buttons.Contains("Next");
         static bool IsResult(Frame frame) => frame.Buttons.Contains("Home");
@@ -138,7 +138,7 @@ internal sealed class GameFigures
     /// <summary>From a click of the result's home button to the first frame of the home screen.</summary>
     private static double ReturnHome(Window window)
     {
-        window.WaitFrames(SettlingFrames);
+        window.Settle();
         var (x, y) = window.ButtonCentre("Home");
         var clicked = Stopwatch.GetTimestamp();
         var from = window.Frames().Count;

@@ -84,6 +84,16 @@ internal sealed class Window : IDisposable
         return WaitFor(frames => frames.Count >= target, $"{count} more frames");
     }
 
+    /// <summary>
+    /// Lets a screen that has just come finish its entrance, which takes its time in seconds however fast the frames
+    /// are, and draw a few frames more.
+    /// </summary>
+    public void Settle()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        WaitFrames(3);
+    }
+
     /// <summary>Clicks a point of the window, in its own pixels.</summary>
     public void Click(int x, int y) =>
         Xdotool("mousemove", "--window", $"{Handle}", $"{x}", $"{y}", "click", "1");
