@@ -92,19 +92,28 @@ internal static class KitCourse
             ]);
     }
 
-    /// <summary>A low wooden fence round the ground, too high to walk over.</summary>
+    /// <summary>
+    /// A low wooden fence round the ground, with an unseen wall above it that no jump clears. Only the jetpack goes
+    /// over.
+    /// </summary>
     private static SceneObject Fence()
     {
+        const float Rail = 1.4f, Wall = 4.5f;
         var (width, depth) = (2 * HalfWidth, 2 * HalfDepth);
-        (Vector3 At, Vector3 Size)[] sides =
+        (Vector2 At, Vector2 Size)[] sides =
         [
-            (new(0, 0.7f, HalfDepth), new(width, 1.4f, 0.4f)),
-            (new(0, 0.7f, -HalfDepth), new(width, 1.4f, 0.4f)),
-            (new(HalfWidth, 0.7f, 0), new(0.4f, 1.4f, depth)),
-            (new(-HalfWidth, 0.7f, 0), new(0.4f, 1.4f, depth)),
+            (new(0, HalfDepth), new(width, 0.4f)),
+            (new(0, -HalfDepth), new(width, 0.4f)),
+            (new(HalfWidth, 0), new(0.4f, depth)),
+            (new(-HalfWidth, 0), new(0.4f, depth)),
         ];
-        return Node("Fence", sides.Select(side =>
-            KitLook.Block("Rail", side.Size, KitLook.Wood, KitLook.WoodSide).At(side.At.X, side.At.Y, side.At.Z)));
+        return Node("Fence", sides.SelectMany(side => (SceneObject[])
+        [
+            KitLook.Block("Rail", new Vector3(side.Size.X, Rail, side.Size.Y), KitLook.Wood, KitLook.WoodSide)
+                .At(side.At.X, Rail / 2, side.At.Y),
+            Node("Wall").At(side.At.X, Wall / 2, side.At.Y)
+                .With(new Collider { Volume = Volume.Box(side.Size.X, Wall, side.Size.Y) }),
+        ]));
     }
 
     /// <summary>Whatever flies over the fence lands far below, and is sent back to the start.</summary>

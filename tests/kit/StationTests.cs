@@ -38,6 +38,25 @@ public sealed class StationTests : IDisposable
     }
 
     [Fact]
+    public void NoJumpClearsTheFenceButTheJetpackDoesAndTheFallEndsAtTheStart()
+    {
+        kit.StandAt(0, 12);
+        kit.Hold(Key.W);
+        kit.Press(Key.Space);
+        kit.Run(0.35);
+        kit.Press(Key.Space);
+        kit.Run(1.5);
+        Assert.True(kit.Position.Z < 14, "the wall above the fence stops it");
+
+        kit.Hero.AddFuel(90);
+        kit.HoldFor(Key.X, 1);
+        kit.Host.RunUntil(() => kit.Position.Z > 15, limit: 3);
+        kit.Release(Key.W);
+        kit.Host.RunUntil(() => kit.Position.Z < -8, limit: 10);
+        Assert.Equal(0, kit.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void TheTurningPlatformTurnsTheHeroAboutTheVertical()
     {
         kit.StandAt(11.6f, 9, y: 1.4f);

@@ -4,7 +4,7 @@ using ArrowDuel.Testing.Window;
 
 namespace ArrowDuel.Window.Tests;
 
-/// <summary>The real executable on a new install: from the first start to the result of the first battle.</summary>
+/// <summary>The real executable on a new install: its first battle, played to the result screen and again.</summary>
 public sealed class FirstBattleWindowTests
 {
     private static readonly TimeSpan LongestBattle = TimeSpan.FromSeconds(120);
@@ -46,6 +46,32 @@ public sealed class FirstBattleWindowTests
         Assert.Equal("", game.StandardError);
     }
 
+    [Fact]
+    public void TheFirstBattlePlaysToItsResultScreenWhoseRetryStartsItAgainAndTheRecordIsSavedAtQuit()
+    {
+        using var game = GameWindow.Start();
+
+        // After the start-up scenes the battle is dealt, and 2 s of loading later its tap-to-play overlay is up.
+        WaitLong(() => Starts(game) == 1);
+        game.WaitFrames(180);
+        game.Press("space");
+
+        // Untouched, every turn of the player runs out, and the bot wins: 2 s later the lose screen opens, and its
+        // buttons come in over the next 1.6 s.
+        WaitLong(() => Events(game).Any(line => line.Contains("\"name\":\"level_end\"")));
+        game.WaitFrames(420);
+        game.ClickButton("Retry");
+        WaitLong(() => Starts(game) == 2);
+
+        game.Signal(PosixSignal.SIGTERM);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(Events(game), line => line.Contains("\"status\":\"lose\"") && line.Contains("\"mode_id\":\"Easy\""));
+        var record = game.Preferences()["UserData"];
+        Assert.Contains("\"firstPlay\":true", record);
+        Assert.Contains("\"battleCount\":2", record);
+        Assert.DoesNotContain("Unhandled exception", game.Log);
+    }
+
     private static bool IsOrange(uint rgb) => Red(rgb) > 200 && Green(rgb) is > 110 and < 210 && Blue(rgb) < 120;
 
     private static bool IsYellow(uint rgb) => Red(rgb) > 200 && Green(rgb) > 150 && Blue(rgb) < 120;
@@ -55,4 +81,21 @@ public sealed class FirstBattleWindowTests
     private static int Green(uint rgb) => (int)(rgb >> 8) & 0xFF;
 
     private static int Blue(uint rgb) => (int)rgb & 0xFF;
+
+    private static int Starts(GameWindow game) => Events(game).Count(line => line.Contains("\"name\":\"level_start\""));
+
+    private static string[] Events(GameWindow game)
+    {
+        var path = Path.Combine(game.DataFolder, "analytics.jsonl");
+        return File.Exists(path) ? File.ReadAllLines(path) : [];
+    }
+
+    private static void WaitLong(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (waited.Elapsed > LongestBattle)
+                throw new TimeoutException($"Still waiting after {LongestBattle.TotalSeconds} s.");
+        }
+    }
 }
