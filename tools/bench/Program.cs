@@ -21,6 +21,7 @@ static int Run()
     if (Directory.Exists(runs))
         Directory.Delete(runs, recursive: true);
 
+    var loadBefore = LoadAverage();
     Say("Publishing the game and the bare window...");
     var game = Publish(Path.Combine(root, "desktop"), Path.Combine(work, "game"), "ArrowDuel");
     var bare = Publish(Path.Combine(root, "tools", "bench", "bare"), Path.Combine(work, "bare"), "BareWindow");
@@ -41,10 +42,15 @@ static int Run()
     headless.Measure();
 
     Console.Write(Row.Print(Report.Rows(bareFigures, window, headless)));
+    Say($"The machine's load average over a minute was {loadBefore} at the start and {LoadAverage()} at the end.");
     return 0;
 }
 
 static void Say(string text) => Console.Error.WriteLine(text);
+
+// Other programs on the machine slow both windows, but not always alike: the load tells how far to trust a run.
+static string LoadAverage() =>
+    File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
 static string RepositoryRoot()
 {
