@@ -27,6 +27,12 @@ internal sealed class HeadlessFigures(string assets, string folder)
 
     public Measure<(Counts Warm, Counts Last)> Rounds200 { get; private set; }
 
+    /// <summary>
+    /// Of the frames of a drawn battle between the deals, how many allocate at all, out of how many, and the most
+    /// that one allocates. Nobody presses, so only the deals are left out: the frames in which a turn changes hands.
+    /// </summary>
+    public Measure<(int Allocating, int Frames, long MostBytes)> QuietFrames { get; private set; }
+
     public void Measure()
     {
         LoadingSeconds = Measure<double>.Try(() =>
@@ -36,6 +42,7 @@ internal sealed class HeadlessFigures(string assets, string folder)
         });
         BattleSpeed = Measure<double>.Try(() => MeasureBattle(drawn: false));
         DrawnBattleSpeed = Measure<double>.Try(() => MeasureBattle(drawn: true));
+        QuietFrames = Measure<(int, int, long)>.Try(MeasureQuietFrames);
         Rounds200 = Measure<(Counts, Counts)>.Try(PlayRounds);
     }
 
@@ -49,6 +56,33 @@ internal sealed class HeadlessFigures(string assets, string folder)
         var clock = Stopwatch.StartNew();
         var seconds = host.RunUntil(IsOver, limit: 1200);
         return seconds / clock.Elapsed.TotalSeconds;
+    }
+
+    private (int, int, long) MeasureQuietFrames()
+    {
+        using var host = Start(record: null, "quiet-battle");
+        host.DrawsEveryFrame = true;
+        host.RunUntil(() => host.ReachableButtons().Exists(button => button.Owner.Name == "TapToPlay"), limit: 60);
+        host.Tap("TapToPlay");
+        host.RunUntil(() => GameManager.Current?.CheckState(GameStates.Play) ?? false, limit: 60);
+        var (allocating, frames, most) = (0, 0, 0L);
+        var turn = Turn();
+        for (var limit = 0; !IsOver() && limit < 60 * 1200; limit++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var dealt = Turn() != turn;
+            turn = Turn();
+            if (dealt || IsOver())
+                continue;
+            frames++;
+            allocating += bytes > 0 ? 1 : 0;
+            most = Math.Max(most, bytes);
+        }
+        return (allocating, frames, most);
+
+        static (bool, bool) Turn() => (LevelManager.Instance.isPlayerTurn, LevelManager.Instance.isInitLastCombo);
     }
 
     private (Counts, Counts) PlayRounds()

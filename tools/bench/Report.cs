@@ -22,6 +22,7 @@ internal static class Report
                 ? Row.Against("peak memory in a battle", Quantity.MiB(peak), Quantity.MiB(bare.PeakBytes), 2.5, "≤ 2.5 × bare")
                 : Row.Missing("peak memory in a battle", "≤ 2.5 × bare", game.BattlePeakBytes.Why!),
             AllocationRow(game.BattleFrameBytes, bare.FrameBytes),
+            QuietRow(headless.QuietFrames),
             SpeedRow(headless.BattleSpeed, headless.DrawnBattleSpeed),
             RoundsRow(headless.Rounds200),
         ];
@@ -50,6 +51,15 @@ internal static class Report
             return Row.Missing(Figure, "0 B", measured.Why!);
         var text = $"{typical} B at the 95th percentile; {Row.Number(share * 100, 1)} % of frames allocate, at most {worst / 1024} KiB";
         return new Row(Figure, text, $"{bareBytes} B", "-", "0 B", typical == 0 ? "met" : "missed");
+    }
+
+    private static Row QuietRow(Measure<(int Allocating, int Frames, long MostBytes)> measured)
+    {
+        const string Figure = "same, headless, deals left out";
+        if (measured.Value is not var (allocating, frames, most))
+            return Row.Missing(Figure, "0 B", measured.Why!);
+        var text = $"{allocating} of {frames} frames allocate, at most {most} B";
+        return new Row(Figure, text, "-", "-", "0 B", allocating == 0 ? "met" : "missed");
     }
 
     private static Row SpeedRow(Measure<double> speed, Measure<double> drawn)
