@@ -28,8 +28,9 @@ internal sealed class HeadlessFigures(string assets, string folder)
     public Measure<(Counts Warm, Counts Last)> Rounds200 { get; private set; }
 
     /// <summary>
-    /// Of the frames of a drawn battle between the deals, how many allocate at all, out of how many, and the most
-    /// that one allocates. Nobody presses, so only the deals are left out: the frames in which a turn changes hands.
+    /// Of the frames of a drawn battle with no deal or press, how many allocate at all, out of how many, and the most
+    /// that one allocates. The player presses nothing; left out are the frames in which a turn changes hands, a deal,
+    /// and those in which the bot presses.
     /// </summary>
     public Measure<(int Allocating, int Frames, long MostBytes)> QuietFrames { get; private set; }
 
@@ -69,12 +70,12 @@ internal sealed class HeadlessFigures(string assets, string folder)
         var turn = Turn();
         for (var limit = 0; !IsOver() && limit < 60 * 1200; limit++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var (before, heard) = (GC.GetAllocatedBytesForCurrentThread(), host.Audio.Sounds.Count);
             host.Step();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             var dealt = Turn() != turn;
             turn = Turn();
-            if (dealt || IsOver())
+            if (dealt || IsOver() || host.Audio.Sounds.Skip(heard).Any(IsPress))
                 continue;
             frames++;
             allocating += bytes > 0 ? 1 : 0;
@@ -83,6 +84,9 @@ internal sealed class HeadlessFigures(string assets, string folder)
         return (allocating, frames, most);
 
         static (bool, bool) Turn() => (LevelManager.Instance.isPlayerTurn, LevelManager.Instance.isInitLastCombo);
+
+        // Each press of the bot's sounds its arrow.
+        static bool IsPress(string sound) => sound is "sounds/left" or "sounds/down" or "sounds/up" or "sounds/right";
     }
 
     private (Counts, Counts) PlayRounds()

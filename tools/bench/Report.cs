@@ -55,7 +55,7 @@ internal static class Report
 
     private static Row QuietRow(Measure<(int Allocating, int Frames, long MostBytes)> measured)
     {
-        const string Figure = "same, headless, deals left out";
+        const string Figure = "same, headless, deals and bot presses left out";
         if (measured.Value is not var (allocating, frames, most))
             return Row.Missing(Figure, "0 B", measured.Why!);
         var text = $"{allocating} of {frames} frames allocate, at most {most} B";
