@@ -19,7 +19,7 @@ internal sealed record Row(string Figure, string Measured, string Bare, string R
     public static string Times(double ratio) => $"{Number(ratio, ratio < 10 ? 2 : 0)}×";
 
     public static string Judge(bool met, double overTarget) =>
-        met ? "met" : $"missed by {Number(overTarget, 1)}×";
+        met ? "met" : $"missed by {Number(overTarget, 2)}×";
 
     public static string Number(double value, int decimals) => value.ToString($"F{decimals}", CultureInfo.InvariantCulture);
 
