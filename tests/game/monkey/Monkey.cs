@@ -16,7 +16,7 @@ internal sealed class Monkey
     /// How long one set of screens may last. No screen the game shows is meant to last even half as long while its
     /// buttons are tapped over and over; a battle, the longest, is a few minutes of one song.
     /// </summary>
-    public static readonly TimeSpan StuckLimit = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan LongestScreens = TimeSpan.FromMinutes(10);
 
     private static readonly Key[] Keys =
         [Key.Left, Key.Down, Key.Up, Key.Right, Key.A, Key.S, Key.W, Key.D, Key.Escape, Key.Enter, Key.Space];
@@ -36,7 +36,10 @@ internal sealed class Monkey
     private HeadlessHost? running;
     private DateTimeOffset start;
 
-    public Monkey(int seed) => (this.seed, random) = (seed, new Random(seed));
+    private readonly TimeSpan stuckLimit;
+
+    public Monkey(int seed, TimeSpan? stuckLimit = null) =>
+        (this.seed, random, this.stuckLimit) = (seed, new Random(seed), stuckLimit ?? LongestScreens);
 
     /// <summary>The virtual seconds played so far.</summary>
     public double Played => running is null ? 0 : (running.Clock.Now - start).TotalSeconds;
@@ -54,8 +57,10 @@ internal sealed class Monkey
         $"seed {seed}: {Played / 60:0.0} game minutes, {Moves} moves, {Battles} battles, {Wins} won; screens: {string.Join("; ", Seen.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} ×{pair.Value}"))}");
 
     /// <summary>Plays for a stretch of game time, and returns itself.</summary>
+    /// <param name="time">How long to play, in game time.</param>
+    /// <param name="meddle">Runs after each move, before the checks: a test's way to break the game on purpose.</param>
     /// <exception cref="MonkeyFailure">An unhandled exception, a lost unlock or star, a duplicate, or a stuck screen.</exception>
-    public Monkey Run(TimeSpan time)
+    public Monkey Run(TimeSpan time, Action<Monkey>? meddle = null)
     {
         try
         {
@@ -70,6 +75,7 @@ internal sealed class Monkey
                 }
                 Move(play.Host);
                 Moves++;
+                meddle?.Invoke(this);
                 Check(play.Host);
             }
         }
@@ -176,7 +182,7 @@ internal sealed class Monkey
             (screens, screensSince) = (now, Played);
             Seen[now] = Seen.GetValueOrDefault(now) + 1;
         }
-        else if (Played - screensSince > StuckLimit.TotalSeconds)
+        else if (Played - screensSince > stuckLimit.TotalSeconds)
         {
             var buttons = string.Join(", ", host.ReachableButtons().Select(button => button.Owner.Name));
             throw Failure($"The screens \"{screens}\" have lasted {Played - screensSince:0} s; the buttons in reach: {buttons}.");

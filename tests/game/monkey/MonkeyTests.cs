@@ -17,6 +17,33 @@ public sealed class MonkeyTests
         Assert.True(monkey.Battles > 0, "No battle was started.");
     }
 
+    public static TheoryData<string, string> Breakages => new()
+    {
+        { "lock", "Level 17, unlocked with -1 stars, is locked again." },
+        { "twice", "The record's arrow skins hold 1 2 times." },
+        { "stuck", "have lasted" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void ABrokenRecordOrAScreenThatLastsTooLongFailsWithItsSeed(string breakage, string complaint)
+    {
+        var monkey = new Monkey(7, breakage == "stuck" ? TimeSpan.FromSeconds(3) : null);
+        void Break(Monkey playing)
+        {
+            if (playing.Moves != 50)
+                return;
+            if (breakage == "lock")
+                Play.Record.liLevelData.RemoveAll(level => level.id == 17);
+            else if (breakage == "twice")
+                Play.Record.liArrowId.Add(1);
+        }
+
+        var failure = Assert.Throws<MonkeyFailure>(() => monkey.Run(TimeSpan.FromMinutes(4), Break));
+        Assert.StartsWith("The monkey of seed 7 failed after ", failure.Message, StringComparison.Ordinal);
+        Assert.Contains(complaint, failure.Message, StringComparison.Ordinal);
+    }
+
     /// <summary>
     /// The long form, when ARROW_DUEL_MONKEY_HOURS gives the game hours in all, shared among as many seeds as
     /// ARROW_DUEL_MONKEY_SEEDS says (by default one a processor) from ARROW_DUEL_MONKEY_FIRST_SEED on, run side by side.
