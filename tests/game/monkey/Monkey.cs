@@ -5,7 +5,7 @@ namespace ArrowDuel.Game.Tests;
 
 /// <summary>
 /// Plays the shipped game at random from a seed: taps anywhere and on the buttons a tap can reach, presses keys,
-/// resizes the screen, loses and regains focus, and now and then plays a combo right, or for a while plays the battle
+/// resizes the screen, loses and regains focus, quits and starts again on its record, and now and then plays a combo right, or for a while plays the battle
 /// well, so that battles are also won; all the while the ad networks fail at random. Between its moves it checks that the record keeps every unlock and star and
 /// holds no entry twice, and that no set of screens lasts so long that it has no way out. The host throws on an
 /// unhandled exception. Whatever fails is thrown again as a <see cref="MonkeyFailure"/> that names the seed.
@@ -35,6 +35,7 @@ internal sealed class Monkey
     private double screensSince;
     private HeadlessHost? running;
     private DateTimeOffset start;
+    private double earlier;
 
     private readonly TimeSpan stuckLimit;
 
@@ -42,7 +43,7 @@ internal sealed class Monkey
         (this.seed, random, this.stuckLimit) = (seed, new Random(seed), stuckLimit ?? LongestScreens);
 
     /// <summary>The virtual seconds played so far.</summary>
-    public double Played => running is null ? 0 : (running.Clock.Now - start).TotalSeconds;
+    public double Played => earlier + (running is null ? 0 : (running.Clock.Now - start).TotalSeconds);
 
     public int Moves { get; private set; }
 
@@ -62,10 +63,10 @@ internal sealed class Monkey
     /// <exception cref="MonkeyFailure">An unhandled exception, a lost unlock or star, a duplicate, or a stuck screen.</exception>
     public Monkey Run(TimeSpan time, Action<Monkey>? meddle = null)
     {
+        using var folder = new TempFolder();
+        var play = Launch(folder);
         try
         {
-            using var play = Play.NewInstall(seed);
-            (running, start) = (play.Host, play.Host.Clock.Now);
             while (Played < time.TotalSeconds)
             {
                 if (Moves % 200 == 0)
@@ -73,17 +74,48 @@ internal sealed class Monkey
                     ScriptTheNetworks();
                     playsWell = random.Next(3) == 0;
                 }
-                Move(play.Host);
+                if (random.Next(500) == 0)
+                    play = Relaunch(play, folder);
+                else
+                    Move(play.Host);
                 Moves++;
                 meddle?.Invoke(this);
                 Check(play.Host);
             }
+
+            // The quit steps save the record, and may fail as any frame may.
+            play.Dispose();
         }
         catch (Exception fault) when (fault is not MonkeyFailure)
         {
             throw Failure(fault.Message, fault);
         }
         return this;
+    }
+
+    /// <summary>Starts the game on the data folder, its clock where the last run's stopped.</summary>
+    private Play Launch(TempFolder folder)
+    {
+        var resumeAt = running?.Clock.Now;
+        var play = Play.NewInstall(seed, dataFolder: folder.Path, setUp: () =>
+        {
+            if (resumeAt is { } now)
+                ((VirtualClock)Application.Current.Host.Clock).Now = now;
+        });
+        (running, start) = (play.Host, resumeAt ?? play.Host.Clock.Now);
+        return play;
+    }
+
+    /// <summary>Quits, as a player closes the game, and starts it again on the same record.</summary>
+    private Play Relaunch(Play play, TempFolder folder)
+    {
+        Note("quit and start again");
+        var stopped = Played;
+        play.Dispose();
+        play = Launch(folder);
+        earlier = stopped - Played;
+        ScriptTheNetworks();
+        return play;
     }
 
     private void Move(HeadlessHost host)
