@@ -113,7 +113,7 @@ internal sealed class Monkey
         var stopped = Played;
         play.Dispose();
         play = Launch(folder);
-        earlier = stopped - Played;
+        earlier = stopped;
         ScriptTheNetworks();
         return play;
     }
