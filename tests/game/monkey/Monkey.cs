@@ -51,11 +51,13 @@ internal sealed class Monkey
 
     public int Wins { get; private set; }
 
+    public int Restarts { get; private set; }
+
     /// <summary>Every set of screens seen, with how often it came.</summary>
     public Dictionary<string, int> Seen { get; } = [];
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"seed {seed}: {Played / 60:0.0} game minutes, {Moves} moves, {Battles} battles, {Wins} won; screens: {string.Join("; ", Seen.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} ×{pair.Value}"))}");
+        $"seed {seed}: {Played / 60:0.0} game minutes, {Moves} moves, {Battles} battles, {Wins} won, {Restarts} restarts; screens: {string.Join("; ", Seen.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} ×{pair.Value}"))}");
 
     /// <summary>Plays for a stretch of game time, and returns itself.</summary>
     /// <param name="time">How long to play, in game time.</param>
@@ -110,6 +112,7 @@ internal sealed class Monkey
     private Play Relaunch(Play play, TempFolder folder)
     {
         Note("quit and start again");
+        Restarts++;
         var stopped = Played;
         play.Dispose();
         play = Launch(folder);

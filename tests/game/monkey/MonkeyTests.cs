@@ -79,7 +79,8 @@ public sealed class MonkeyTests
         TestContext.Current.TestOutputHelper?.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{done.Sum(m => m.Played) / 3600:0.0} game hours over seeds {first} to {first + seeds - 1} in " +
             $"{clock.Elapsed.TotalMinutes:0.0} real minutes: {done.Sum(m => m.Moves)} moves, " +
-            $"{done.Sum(m => m.Battles)} battles, {done.Sum(m => m.Wins)} won; {failures.Count} failed."));
+            $"{done.Sum(m => m.Battles)} battles, {done.Sum(m => m.Wins)} won, {done.Sum(m => m.Restarts)} restarts; " +
+            $"{failures.Count} failed."));
         Assert.Empty(failures.Select(failure => failure.Message));
     }
 
