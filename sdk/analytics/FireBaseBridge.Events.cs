@@ -7,7 +7,10 @@ namespace QELM;
 // Analytics events. Every call returns at once; the event leaves once the fetch is done or 360 s have passed.
 public sealed partial class FireBaseBridge
 {
-    /// <summary>The table path: every entry is cleaned and sent as a text parameter, from the main thread.</summary>
+    /// <summary>
+    /// The table path: every entry is cleaned and sent as a text parameter, from the main thread; an entry of no value
+    /// (a failure without a message) is sent as the empty text.
+    /// </summary>
     public async Task LogEventWithParameter(string event_name, Hashtable? hash)
     {
         Log.Info("[Tarvo3rdLib] ==> call LogEventWithParameter async " + event_name);
@@ -27,7 +30,7 @@ public sealed partial class FireBaseBridge
         foreach (DictionaryEntry entry in hash)
         {
             var name = Checker(entry.Key.ToString()!);
-            var value = Checker(entry.Value!.ToString()!);
+            var value = Checker(entry.Value?.ToString() ?? "");
             parameters[i++] = new Parameter(name, value);
             Log.Info("[Tarvo3rdLib]==> LogEvent " + event_name + "- Key = " + name + " -  Value =" + value + " <==");
         }

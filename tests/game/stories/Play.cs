@@ -7,7 +7,7 @@ namespace ArrowDuel.Game.Tests;
 /// </summary>
 internal sealed class Play : IDisposable
 {
-    private static readonly Dictionary<ArrowTypes, string> ButtonOf = new()
+    internal static readonly Dictionary<ArrowTypes, string> ButtonOf = new()
     {
         [ArrowTypes.Left] = "left",
         [ArrowTypes.Down] = "down",

@@ -36,6 +36,19 @@ public sealed class TrackingTests : SdkTest
     }
 
     [Fact]
+    public void A_failure_without_a_message_is_sent_with_an_empty_one()
+    {
+        // A native ad's failed load carries no message.
+        Module(AD_NETWORK.Admob).EventCallback(AD_TYPE.Native, AdUnitEvent.OnLoadFailed, ["unit", null, "none"]);
+        Host.Step(10);
+
+        Assert.Equal(
+            new Dictionary<string, string> { ["errormsg"] = "", ["placement"] = "none" },
+            JsonSerializer.Deserialize<Dictionary<string, string>>(
+                Assert.Single(Events(LinesAfterQuit(ServiceRecords.AnalyticsFile), "ads_Native_loadFailed"))));
+    }
+
+    [Fact]
     public void A_payload_too_short_sends_nothing_and_leaves_an_error()
     {
         Module(AD_NETWORK.Max).EventCallback(AD_TYPE.Inter, AdUnitEvent.OnLoadFailed, ["unit"]);
