@@ -17,7 +17,7 @@ internal sealed class Lifecycle
     private static readonly ConcurrentDictionary<Type, Step[]> RepeatingStepsOf = new();
 
     private readonly Application application = Application.Current;
-    private readonly List<Component> starting = [];
+    private readonly List<(Component Component, Step[] Repeating)> starting = [];
     private readonly Queue<Entity> doomed = new();
     private readonly Dictionary<Step, List<Component>> stepping =
         new() { [Step.Physics] = [], [Step.Frame] = [], [Step.LateFrame] = [] };
@@ -34,7 +34,9 @@ internal sealed class Lifecycle
         }
     }
 
-    public void QueueStart(Component component) => starting.Add(component);
+    // The steps are looked up now, in the frame that brings the component to life, and not in a later quiet one.
+    public void QueueStart(Component component) =>
+        starting.Add((component, RepeatingStepsOf.GetOrAdd(component.GetType(), FindRepeatingSteps)));
 
     public void QueueDestruction(Entity entity) => doomed.Enqueue(entity);
 
@@ -55,14 +57,14 @@ internal sealed class Lifecycle
         var kept = 0;
         for (var i = 0; i < starting.Count; i++)
         {
-            var component = starting[i];
+            var (component, repeating) = starting[i];
             if (component.HasStarted || !component.IsRunning || component.IsDoomed)
                 continue;
 
             if (application.Runs(component.Owner))
-                Start(component);
+                Start(component, repeating);
             else
-                starting[kept++] = component;
+                starting[kept++] = starting[i];
         }
         starting.RemoveRange(kept, starting.Count - kept);
     }
@@ -93,10 +95,10 @@ internal sealed class Lifecycle
            select repeating.Step,
     ];
 
-    private void Start(Component component)
+    private void Start(Component component, Step[] repeating)
     {
         component.HasStarted = true;
-        foreach (var step in RepeatingStepsOf.GetOrAdd(component.GetType(), FindRepeatingSteps))
+        foreach (var step in repeating)
             stepping[step].Add(component);
         component.Run(Step.Start);
     }

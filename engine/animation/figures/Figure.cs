@@ -34,7 +34,7 @@ public sealed class Figure : Graphic, IPerformer
     public void Wear(string skin)
     {
         Puppet.Skin = Puppet.Skeleton.Skin(skin);
-        pictures.Clear();
+        Dress(Puppet);
     }
 
     /// <summary>Starts a clip from its beginning. One that doesn't loop holds its last pose.</summary>
@@ -59,14 +59,17 @@ public sealed class Figure : Graphic, IPerformer
         }
     }
 
-    private Picture? PictureOf(Slot slot)
-    {
-        var look = Puppet.LookOf(slot);
-        if (pictures.TryGetValue((slot.Piece, look), out var known))
-            return known;
+    private Picture? PictureOf(Slot slot) => pictures.GetValueOrDefault((slot.Piece, Puppet.LookOf(slot)));
 
-        var found = Puppet.Skin.PictureNames(slot, look).Select(Assets.FindPicture).OfType<Picture>().FirstOrDefault();
-        return pictures[(slot.Piece, look)] = found;
+    // Every picture that the skin can show is found at once, so that a change of look in a clip costs nothing.
+    private void Dress(Puppet dressed)
+    {
+        pictures.Clear();
+        foreach (var (slot, look) in dressed.Skeleton.Appearances)
+        {
+            pictures[(slot.Piece, look)] =
+                dressed.Skin.PictureNames(slot, look).Select(Assets.FindPicture).OfType<Picture>().FirstOrDefault();
+        }
     }
 
     private Puppet MakePuppet()
@@ -75,6 +78,7 @@ public sealed class Figure : Graphic, IPerformer
         var made = new Puppet(skeleton, skeleton.Skin(InitialSkin ?? skeleton.SkinNames.First()));
         if (InitialClip is not null)
             made.Play(InitialClip, loop: true, fade: 0);
+        Dress(made);
         return made;
     }
 }

@@ -19,6 +19,16 @@ public sealed class Skeleton
 
         HashSet<string> parts = [.. BoneNames, .. Slots.Select(slot => slot.Name)];
         clips = new MotionReader((name, place) => Sides.Resolve(name, parts, place)).Read(moves);
+        var poses = clips.Values.SelectMany(clip => clip.Poses).ToList();
+        Appearances =
+        [
+            .. Slots.SelectMany(slot => poses
+                .Select(pose => pose.Looks.GetValueOrDefault(slot.Name))
+                .OfType<string>()
+                .Prepend(slot.Look)
+                .Distinct()
+                .Select(look => (slot, look))),
+        ];
     }
 
     /// <summary>From back to front.</summary>
@@ -29,6 +39,9 @@ public sealed class Skeleton
     public IEnumerable<string> ClipNames => clips.Keys;
 
     internal IReadOnlyList<Bone> Bones => bones;
+
+    /// <summary>Every slot with each look that it can show: its own and those that the clips give it.</summary>
+    internal IReadOnlyList<(Slot Slot, string? Look)> Appearances { get; }
 
     private List<string> BoneNames => bones.ConvertAll(bone => bone.Name);
 

@@ -36,4 +36,39 @@ public sealed class BattleSpeedTests
         }
         Assert.Equal(0, stretches.Min());
     }
+
+    [Fact]
+    public void NoFrameOfAnUnplayedBattleAllocatesWithoutADealOrAPress()
+    {
+        using var game = Play.NewInstall(seed: 7);
+        var host = game.Host;
+        host.DrawsEveryFrame = true;
+        host.RunUntil(() => host.ReachableButtons().Exists(button => button.Owner.Name == "TapToPlay"), limit: 60);
+        host.Tap("TapToPlay");
+        host.RunUntil(() => Play.Game.CheckState(GameStates.Play), limit: 60);
+
+        // Every frame from the one after the countdown to the result screen. The first use of a look, a pose or a
+        // kind of component belongs to the frame that deals a turn or presses an arrow, never to a quiet one.
+        List<string> quietButAllocating = [];
+        var (quiet, frame) = (0, 0);
+        for (; frame < 60 * 70 && !Play.Game.CheckState(GameStates.Lose) && !Play.Game.CheckState(GameStates.Win); frame++)
+        {
+            var (turn, heard) = (Turn(), host.Audio.Sounds.Count);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (Turn() != turn || host.Audio.Sounds.Count != heard)
+                continue;
+
+            quiet++;
+            if (bytes > 0)
+                quietButAllocating.Add($"frame {frame}: {bytes} B");
+        }
+
+        Assert.True(Play.Game.CheckState(GameStates.Lose), $"The bot should win a battle that nobody plays ({frame} frames).");
+        Assert.True(quiet > 3000, $"Only {quiet} of {frame} frames were quiet.");
+        Assert.Empty(quietButAllocating);
+
+        static (bool, bool) Turn() => (LevelManager.Instance.isPlayerTurn, LevelManager.Instance.isInitLastCombo);
+    }
 }
