@@ -51,6 +51,27 @@ public sealed class FigureTests : AnimationTest
         Assert.NotEqual(first, Drawing());
     }
 
+    [Fact]
+    public void A_figure_shows_every_look_that_its_clips_reach()
+    {
+        var figure = SpawnFigure();
+        var cast = figure.Skeleton!;
+        var puppet = new Puppet(cast, cast.Skin(figure.Skin));
+        foreach (var clip in cast.ClipNames)
+        {
+            figure.Play(clip, loop: false, fade: 0);
+            puppet.Play(clip, loop: false, fade: 0);
+            for (var time = 0f; time <= figure.ClipLength; time += Time.Delta)
+            {
+                Host.Step();
+                puppet.Advance(Time.Delta);
+                var shown = cast.Slots.Count(slot =>
+                    puppet.Skin.PictureNames(slot, puppet.LookOf(slot)).Any(name => Assets.FindPicture(name) is not null));
+                Assert.True(Drawing().Length == 4 * shown, $"{clip} at {time:0.00} s should show {shown} pictures.");
+            }
+        }
+    }
+
     private static IEnumerable<(Slot Slot, string? Look)> LooksIn(Puppet puppet, string clip)
     {
         const float Step = 0.05f;
