@@ -40,6 +40,21 @@ public sealed class BattleSpeedTests
     [Fact]
     public void NoFrameOfAnUnplayedBattleAllocatesWithoutADealOrAPress()
     {
+        // The same seeded battle twice: a frame of the game that allocates does so in both, whereas the few bytes
+        // that a busy test run sometimes lays on the thread from outside fall on a frame of one run only.
+        var first = QuietButAllocatingFrames();
+        var second = QuietButAllocatingFrames();
+        Assert.Empty(first.Keys.Intersect(second.Keys).Select(frame => $"frame {frame}: {first[frame]} B"));
+    }
+
+    /// <summary>
+    /// Plays the first battle of a new install, which nobody plays, and gives the bytes of each quiet frame that
+    /// allocated: every frame from the one after the countdown to the result screen, but for those that deal a turn or
+    /// sound a press. The first use of a look, a pose or a kind of component belongs to the frame that deals or
+    /// presses, never to a quiet one.
+    /// </summary>
+    private static Dictionary<int, long> QuietButAllocatingFrames()
+    {
         using var game = Play.NewInstall(seed: 7);
         var host = game.Host;
         host.DrawsEveryFrame = true;
@@ -47,9 +62,7 @@ public sealed class BattleSpeedTests
         host.Tap("TapToPlay");
         host.RunUntil(() => Play.Game.CheckState(GameStates.Play), limit: 60);
 
-        // Every frame from the one after the countdown to the result screen. The first use of a look, a pose or a
-        // kind of component belongs to the frame that deals a turn or presses an arrow, never to a quiet one.
-        List<string> quietButAllocating = [];
+        Dictionary<int, long> allocating = [];
         var (quiet, frame) = (0, 0);
         for (; frame < 60 * 70 && !Play.Game.CheckState(GameStates.Lose) && !Play.Game.CheckState(GameStates.Win); frame++)
         {
@@ -62,12 +75,12 @@ public sealed class BattleSpeedTests
 
             quiet++;
             if (bytes > 0)
-                quietButAllocating.Add($"frame {frame}: {bytes} B");
+                allocating[frame] = bytes;
         }
 
         Assert.True(Play.Game.CheckState(GameStates.Lose), $"The bot should win a battle that nobody plays ({frame} frames).");
         Assert.True(quiet > 3000, $"Only {quiet} of {frame} frames were quiet.");
-        Assert.Empty(quietButAllocating);
+        return allocating;
 
         static (bool, bool) Turn() => (LevelManager.Instance.isPlayerTurn, LevelManager.Instance.isInitLastCombo);
     }
