@@ -75,7 +75,8 @@ internal sealed class HeadlessFigures(string assets, string folder)
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             var dealt = Turn() != turn;
             turn = Turn();
-            if (dealt || IsOver() || host.Audio.Sounds.Skip(heard).Any(IsPress))
+            // Every press sounds: its arrow, or "wrong" for a wrong one.
+            if (dealt || IsOver() || host.Audio.Sounds.Count != heard)
                 continue;
             frames++;
             allocating += bytes > 0 ? 1 : 0;
@@ -84,9 +85,6 @@ internal sealed class HeadlessFigures(string assets, string folder)
         return (allocating, frames, most);
 
         static (bool, bool) Turn() => (LevelManager.Instance.isPlayerTurn, LevelManager.Instance.isInitLastCombo);
-
-        // Each press of the bot's sounds its arrow.
-        static bool IsPress(string sound) => sound is "sounds/left" or "sounds/down" or "sounds/up" or "sounds/right";
     }
 
     private (Counts, Counts) PlayRounds()
