@@ -31,8 +31,6 @@ public sealed class BackoffTests : AdsTest
     [MemberData(nameof(Units))]
     public void A_unit_that_never_fills_asks_again_ever_later_up_to_a_minute_apart(AD_TYPE type, AD_NETWORK network)
     {
-        // A native failure carries no message, which the analytics bridge can't yet log.
-        Host.ExpectsUnhandled = type == AD_TYPE.Native;
         Script.NoFill = true;
         AddUnit(type, network, $"{network}-{type}");
         StartSdk(type);
