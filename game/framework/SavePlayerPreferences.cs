@@ -4,7 +4,8 @@ namespace ArrowDuel.Game;
 
 /// <summary>
 /// A record kept as the JSON of its public fields, in the preferences under its class name. A stored text that
-/// doesn't read is set aside under the key with <see cref="UnreadableSuffix"/>, and the defaults are written.
+/// doesn't read is set aside under the key with <see cref="UnreadableSuffix"/> (or, when an older one is kept there,
+/// with the first free number after it), and the defaults are written.
 /// </summary>
 public abstract class SavePlayerPreferences : DataSave
 {
@@ -27,12 +28,22 @@ public abstract class SavePlayerPreferences : DataSave
         }
         catch (JsonException error)
         {
-            Preferences.Set(Key + UnreadableSuffix, stored);
+            var aside = UnusedKey(Key + UnreadableSuffix);
+            Preferences.Set(aside, stored);
             Log.Warning($"{Constant.DEBUG_TAG_NAME}The stored {Key} can't be read, so the defaults apply; the text "
-                + $"is kept under \"{Key + UnreadableSuffix}\": {error.Message}");
+                + $"is kept under \"{aside}\": {error.Message}");
             Save();
         }
     }
 
     public override void Save() => Preferences.Set(Key, FieldJson.Write(this));
+
+    /// <summary>The key itself if nothing is kept under it, else the key with the first free number after it.</summary>
+    private static string UnusedKey(string key)
+    {
+        var name = key;
+        for (var number = 2; Preferences.Get(name) is not null; number++)
+            name = $"{key}-{number}";
+        return name;
+    }
 }

@@ -28,14 +28,21 @@ public sealed class RecordTests : GameTest
     }
 
     [Fact]
-    public void ADamagedRecordIsSetAsideWithOneWarningAndTheDefaultsApply()
+    public void EachDamagedRecordIsSetAsideUnderAKeyOfItsOwnWithOneWarningNamingItAndTheDefaultsApply()
     {
-        Preferences.Set("UserData", """{"soundOn":fals""");
-        var record = new GameData().Load<UserData>();
-        Assert.True(record.soundOn);
-        Assert.Equal("""{"soundOn":fals""", Preferences.Get("UserData" + SavePlayerPreferences.UnreadableSuffix));
-        Assert.Equal(DefaultText, Preferences.Get("UserData"));
-        Assert.Single(Host.Logged(LogLevel.Warning));
+        const string Aside = "UserData" + SavePlayerPreferences.UnreadableSuffix;
+        string[] damaged = ["""{"soundOn":fals""", """{"battleCount":"x"}""", "[1,"];
+        string[] keys = [Aside, Aside + "-2", Aside + "-3"];
+        for (var i = 0; i < damaged.Length; i++)
+        {
+            Host.ClearRecords();
+            Preferences.Set("UserData", damaged[i]);
+            var record = new GameData().Load<UserData>();
+            Assert.True(record.soundOn);
+            Assert.Equal(DefaultText, Preferences.Get("UserData"));
+            Assert.Contains($"\"{keys[i]}\"", Assert.Single(Host.Logged(LogLevel.Warning)));
+        }
+        Assert.Equal(damaged, keys.Select(Preferences.Get));
     }
 
     [Fact]
