@@ -252,7 +252,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private void CountBattle()
     {
-        Record.battleCount++;
+        Record.battleCount = UserData.CountUp(Record.battleCount);
         FireBaseBridgeExtention.Instance.LogLevelStart(level, mode, Record.battleCount);
     }
 }

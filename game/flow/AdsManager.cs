@@ -20,9 +20,9 @@ public sealed class AdsManager : QELM.Singleton<AdsManager>
     public void OpenGame(UserData userData)
     {
         this.userData = userData;
-        userData.sessionInter++;
-        userData.sessionAOA++;
-        userData.sessionBanner++;
+        userData.sessionInter = UserData.CountUp(userData.sessionInter);
+        userData.sessionAOA = UserData.CountUp(userData.sessionAOA);
+        userData.sessionBanner = UserData.CountUp(userData.sessionBanner);
         if (userData.firstPlay)
             userData.firstInter = true;
 

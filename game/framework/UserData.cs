@@ -50,12 +50,20 @@ public sealed class UserData : SavePlayerPreferences
     /// <summary>The entry of a level, or null while it is locked.</summary>
     public LevelData? LevelOf(int id) => liLevelData.Find(level => level.id == id);
 
+    /// <summary>One more, except at the largest count, which a counter keeps rather than wrapping to a negative one.</summary>
+    public static int CountUp(int count) => count == int.MaxValue ? count : count + 1;
+
     /// <summary>
-    /// Puts back the lists and texts that a damaged or edited record holds as null, and brings stars that no
-    /// difficulty stands for back within -1 (none won) to Hard.
+    /// Puts back the lists and texts that a damaged or edited record holds as null, brings stars that no difficulty
+    /// stands for back within -1 (none won) to Hard, and starts counters that are below zero at zero.
     /// </summary>
     public void Repair()
     {
+        openShopCount = Math.Max(openShopCount, 0);
+        battleCount = Math.Max(battleCount, 0);
+        sessionAOA = Math.Max(sessionAOA, 0);
+        sessionInter = Math.Max(sessionInter, 0);
+        sessionBanner = Math.Max(sessionBanner, 0);
         liLevelData ??= DefaultLevels();
         liLevelData.RemoveAll(level => level is null);
         foreach (var level in liLevelData)

@@ -23,6 +23,24 @@ public sealed class AdsPolicyTests : FolderTest
     }
 
     [Fact]
+    public void CountersStayAtTheLargestCountAndOnesBelowZeroStartAtZero()
+    {
+        using var duel = Duel.NewInstall(storedRecord: """
+            {"firstPlay":true,"sessionAOA":2147483647,"sessionInter":2147483647,"sessionBanner":-2147483648,
+            "battleCount":2147483647,"openShopCount":-3}
+            """);
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, 1, 0),
+            (Duel.Record.sessionAOA, Duel.Record.sessionInter, Duel.Record.sessionBanner, Duel.Record.openShopCount));
+
+        duel.Begin();
+        Assert.Equal(int.MaxValue, Duel.Record.battleCount);
+        Analytics.SetRemote("inter_session", "3");
+        AdsManager.Instant.ShowInterstitial("empty", null, false, 0);
+        Assert.Contains(Constant.DEBUG_TAG_NAME + " AD: Show Inter", duel.Host.Logged(LogLevel.Info));
+    }
+
+    [Fact]
     public void TheInterstitialWaitsForItsLaunchThresholdAndMarksTheFirstOne()
     {
         using var duel = Duel.Returning();
