@@ -72,6 +72,27 @@ public sealed class AdsPolicyTests : FolderTest
         Assert.Equal(44, AdBridge.Instant.CappingTimes[AD_TYPE.Inter][0]());
     }
 
+    [Theory]
+    [InlineData("1e400", "1e400")]
+    [InlineData("NaN", "NaN")]
+    [InlineData("-Infinity", "Infinity")]
+    [InlineData("1e39", "-1e400")]
+    public void ANumberThatIsNotFiniteReadsAsAMissingKeySoThatNoCappingLastsForGood(string length, string threshold)
+    {
+        using var duel = Duel.Returning();
+        Analytics.SetRemote("inter_ad_capping_time_d0", length);
+        Analytics.SetRemote("open_ad_capping_time", length);
+        Analytics.SetRemote("inter_session", "0");
+        Analytics.SetRemote("banner_session", threshold);
+        AdsManager.Instant.OpenGame(new UserData { firstInter = true });
+        duel.Host.Clock.Now += TimeSpan.FromSeconds(1);
+
+        Assert.True(AdBridge.Instant.checkCappingTime(AD_TYPE.Inter));
+        Assert.True(AdBridge.Instant.checkCappingTime(AD_TYPE.Aoa));
+        Assert.Equal(0, RemoteValues.Int(FirebaseKeys.banner_session));
+        Assert.Equal(3, duel.Host.Logged(LogLevel.Warning).Count(line => line.Contains("is read as missing")));
+    }
+
     [Fact]
     public void NoAppOpenAdWhenItIsSwitchedOffAndNoneBeforeTheRecordIsLoaded()
     {
