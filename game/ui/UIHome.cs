@@ -73,7 +73,7 @@ public sealed class UIHome : UIElement
         GameUI.Instance.Get<UIShop>()?.Show();
         ShowNative(false);
         var record = DataManager.Instance.userData;
-        record.openShopCount++;
+        record.openShopCount = UserData.CountUp(record.openShopCount);
         FireBaseBridgeExtention.Instance.LogClickShopEvent(record.openShopCount);
     }
 
