@@ -31,9 +31,7 @@ public sealed class BackoffTests : AdsTest
     [MemberData(nameof(Units))]
     public void A_unit_that_never_fills_asks_again_ever_later_up_to_a_minute_apart(AD_TYPE type, AD_NETWORK network)
     {
-        Script.NoFill = true;
-        AddUnit(type, network, $"{network}-{type}");
-        StartSdk(type);
+        StartUnfilled(type, network);
         Host.Run(200);
 
         var failures = EventTimes.Where((_, i) => Events[i] == nameof(AdUnitEvent.OnLoadFailed)).ToList();
@@ -60,9 +58,7 @@ public sealed class BackoffTests : AdsTest
     [MemberData(nameof(Reloading))]
     public void A_good_load_makes_the_next_failure_wait_two_seconds_again(AD_TYPE type, AD_NETWORK network)
     {
-        Script.NoFill = true;
-        AddUnit(type, network, $"{network}-{type}");
-        StartSdk(type);
+        StartUnfilled(type, network);
         Host.Run(10);
         Script.NoFill = false;
         Host.RunUntil(() => Events.Contains(nameof(AdUnitEvent.OnLoaded)), limit: 10);
@@ -94,12 +90,18 @@ public sealed class BackoffTests : AdsTest
     [MemberData(nameof(Gates))]
     public void Some_units_stop_trying_when_told_to(AD_TYPE type, AD_NETWORK network, bool retries)
     {
-        Script.NoFill = true;
         Data.KeepTryReload[type] = false;
-        AddUnit(type, network, $"{network}-{type}");
-        StartSdk(type);
+        StartUnfilled(type, network);
         Host.Run(10);
 
         Assert.Equal(retries ? 3 : 1, Events.Count(name => name == nameof(AdUnitEvent.OnLoadFailed)));
+    }
+
+    /// <summary>Starts the SDK with one unit of the type on the network, which nothing fills, hearing its events.</summary>
+    private void StartUnfilled(AD_TYPE type, AD_NETWORK network)
+    {
+        Script.NoFill = true;
+        AddUnit(type, network, $"{network}-{type}");
+        StartSdk(type);
     }
 }
