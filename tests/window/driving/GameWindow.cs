@@ -309,10 +309,8 @@ public sealed partial class GameWindow : IDisposable
         if (window is not null || display is null)
             return window;
 
-        var found = Xdotool("search", "--pid", $"{process.Id}", "--name", "^Arrow Duel$");
-        if (found.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var first, ..])
-            window = ulong.Parse(first, CultureInfo.InvariantCulture);
-        return window;
+        return window = global::ArrowDuel.Testing.Window.Xdotool.Search(
+            Display, "--pid", $"{process.Id}", "--name", "^Arrow Duel$");
     }
 
     private (int X, int Y, int Width, int Height) Geometry()
@@ -375,20 +373,9 @@ public sealed partial class GameWindow : IDisposable
         return path;
     }
 
-    private string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display?.Name ?? throw new InvalidOperationException("The game has no display.");
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var xdotool = Programs.Start(start);
-        var errors = xdotool.StandardError.ReadToEndAsync();
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return xdotool.ExitCode == 0 || args[0] == "search"
-            ? output
-            : throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
-    }
+    private string Display => display?.Name ?? throw new InvalidOperationException("The game has no display.");
+
+    private string Xdotool(params string[] args) => global::ArrowDuel.Testing.Window.Xdotool.Run(Display, args);
 }
 
 /// <summary>How to start the game.</summary>
