@@ -8,24 +8,26 @@ public sealed class BackoffTests : AdsTest
     /// <summary>Each wait is the back-off, and then the network's answer, which takes 0.3 s.</summary>
     private static readonly double[] Waits = [2.3, 4.3, 8.3, 16.3, 32.3, 64.3, 64.3];
 
-    public static TheoryData<AD_TYPE, AD_NETWORK> Units => new()
-    {
-        { AD_TYPE.Inter, AD_NETWORK.Max },
-        { AD_TYPE.Inter, AD_NETWORK.Admob },
-        { AD_TYPE.Inter, AD_NETWORK.IronSource },
-        { AD_TYPE.Reward, AD_NETWORK.Max },
-        { AD_TYPE.Reward, AD_NETWORK.Admob },
-        { AD_TYPE.Reward, AD_NETWORK.IronSource },
-        { AD_TYPE.Aoa, AD_NETWORK.Max },
-        { AD_TYPE.Aoa, AD_NETWORK.Admob },
-        { AD_TYPE.Banner, AD_NETWORK.Max },
-        { AD_TYPE.Banner, AD_NETWORK.Admob },
-        { AD_TYPE.Banner, AD_NETWORK.IronSource },
-        { AD_TYPE.MRecs, AD_NETWORK.Max },
-        { AD_TYPE.MRecs, AD_NETWORK.Admob },
-        { AD_TYPE.MRecs, AD_NETWORK.IronSource },
-        { AD_TYPE.Native, AD_NETWORK.Admob },
-    };
+    private static readonly (AD_TYPE Type, AD_NETWORK Network)[] Every =
+    [
+        (AD_TYPE.Inter, AD_NETWORK.Max),
+        (AD_TYPE.Inter, AD_NETWORK.Admob),
+        (AD_TYPE.Inter, AD_NETWORK.IronSource),
+        (AD_TYPE.Reward, AD_NETWORK.Max),
+        (AD_TYPE.Reward, AD_NETWORK.Admob),
+        (AD_TYPE.Reward, AD_NETWORK.IronSource),
+        (AD_TYPE.Aoa, AD_NETWORK.Max),
+        (AD_TYPE.Aoa, AD_NETWORK.Admob),
+        (AD_TYPE.Banner, AD_NETWORK.Max),
+        (AD_TYPE.Banner, AD_NETWORK.Admob),
+        (AD_TYPE.Banner, AD_NETWORK.IronSource),
+        (AD_TYPE.MRecs, AD_NETWORK.Max),
+        (AD_TYPE.MRecs, AD_NETWORK.Admob),
+        (AD_TYPE.MRecs, AD_NETWORK.IronSource),
+        (AD_TYPE.Native, AD_NETWORK.Admob),
+    ];
+
+    public static TheoryData<AD_TYPE, AD_NETWORK> Units => new(Every);
 
     [Theory]
     [MemberData(nameof(Units))]
@@ -38,21 +40,11 @@ public sealed class BackoffTests : AdsTest
         Assert.Equal(Waits, failures.Zip(failures.Skip(1), (earlier, later) => Math.Round(later - earlier, 1)));
     }
 
-    /// <summary>The units whose loads always ask the network; AdMob keeps a full-screen ad that it can still show.</summary>
-    public static TheoryData<AD_TYPE, AD_NETWORK> Reloading => new()
-    {
-        { AD_TYPE.Inter, AD_NETWORK.Max },
-        { AD_TYPE.Inter, AD_NETWORK.IronSource },
-        { AD_TYPE.Reward, AD_NETWORK.Max },
-        { AD_TYPE.Reward, AD_NETWORK.IronSource },
-        { AD_TYPE.Aoa, AD_NETWORK.Max },
-        { AD_TYPE.Banner, AD_NETWORK.Max },
-        { AD_TYPE.Banner, AD_NETWORK.Admob },
-        { AD_TYPE.Banner, AD_NETWORK.IronSource },
-        { AD_TYPE.MRecs, AD_NETWORK.Max },
-        { AD_TYPE.MRecs, AD_NETWORK.Admob },
-        { AD_TYPE.MRecs, AD_NETWORK.IronSource },
-    };
+    /// <summary>
+    /// The units whose loads always ask the network: AdMob keeps a full-screen or native ad that it can still show.
+    /// </summary>
+    public static TheoryData<AD_TYPE, AD_NETWORK> Reloading => new(
+        Every.Where(unit => unit.Network != AD_NETWORK.Admob || unit.Type is AD_TYPE.Banner or AD_TYPE.MRecs));
 
     [Theory]
     [MemberData(nameof(Reloading))]
