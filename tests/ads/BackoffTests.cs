@@ -1,5 +1,3 @@
-using ArrowDuel.Services.Ads;
-
 namespace ArrowDuel.Ads.Tests;
 
 /// <summary>How every network's units go on asking when nothing fills them, and when they stop.</summary>

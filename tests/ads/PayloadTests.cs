@@ -1,5 +1,3 @@
-using ArrowDuel.Services.Ads;
-
 namespace ArrowDuel.Ads.Tests;
 
 /// <summary>What the events of a show carry, where revenue ends up, and what the mends changed.</summary>
