@@ -8,9 +8,6 @@ public static class Resources
     /// <summary>Puts a resource at a path, in place of what was there.</summary>
     public static void Add(string path, object resource) => Local.Known[path] = resource;
 
-    /// <summary>Has the paths that begin with a prefix made on first use, from the rest of the path.</summary>
-    public static void AddFolder(string prefix, Func<string, object?> load) => Local.Folders.Add((prefix, load));
-
     /// <summary>The resource at a path, or null when there is none of that type.</summary>
     public static T? Find<T>(string path) where T : class
     {

@@ -31,7 +31,6 @@ public partial class HeadlessHost : IDisposable
             Audio = Audio,
             Platform = platform,
             Reachability = () => Reachability,
-            Vibrate = Vibrations.Add,
         });
     }
 
@@ -42,9 +41,6 @@ public partial class HeadlessHost : IDisposable
     public RecordedAudio Audio { get; } = new();
 
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
-
-    /// <summary>The length of each pulse, in milliseconds.</summary>
-    public List<int> Vibrations { get; } = [];
 
     public IReadOnlyCollection<LogLine> LogLines => log;
 

@@ -19,17 +19,15 @@ public sealed class RecordedAudio : IAudioOutput
 
     public IAudioStream Open(AudioClip clip, float position, bool loops, float volume)
     {
-        Streams.Add(new Stream(clip, position) { Volume = volume });
+        Streams.Add(new Stream(clip) { Volume = volume });
         return Streams[^1];
     }
 
     public void SetPaused(bool paused) => IsPaused = paused;
 
-    public sealed class Stream(AudioClip clip, float openedAt) : IAudioStream
+    public sealed class Stream(AudioClip clip) : IAudioStream
     {
         public AudioClip Clip => clip;
-
-        public float OpenedAt => openedAt;
 
         public float Volume { get; set; }
 

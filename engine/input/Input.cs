@@ -24,12 +24,10 @@ public static class Input
     /// <summary>Whether the key went down in this frame, even if it is up again.</summary>
     public static bool WasPressed(Key key) => (Local.Pressed & Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (Local.Released & Bit(key)) != 0;
-
     internal static void BeginFrame()
     {
         var state = Local;
-        state.Pressed = state.Released = 0;
+        state.Pressed = 0;
         state.Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < state.Touches.Count; i++)
             state.Touches[i] = state.Touches[i] with { Phase = TouchPhase.Still };
@@ -47,7 +45,6 @@ public static class Input
                 return true;
             case InputKind.KeyUp when IsHeld(input.Key):
                 state.Held &= ~Bit(input.Key);
-                state.Released |= Bit(input.Key);
                 return true;
             case InputKind.KeyDown or InputKind.KeyUp:
                 return false;
@@ -106,7 +103,7 @@ public static class Input
     private sealed class State
     {
         public readonly List<Touch> Touches = [];
-        public ulong Held, Pressed, Released;
+        public ulong Held, Pressed;
         public Vector2 Axes;
     }
 }

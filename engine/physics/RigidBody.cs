@@ -15,9 +15,6 @@ public sealed class RigidBody : Component
 
     public bool HasGravity { get; set; } = true;
 
-    /// <summary>Keeps it from tipping over; it still turns about the vertical axis.</summary>
-    public bool StaysUpright { get; set; }
-
     /// <summary>A kinematic body goes where its transform is put, and pushes and carries the others.</summary>
     public bool IsKinematic { get; set; }
 
@@ -67,8 +64,6 @@ public sealed class RigidBody : Component
     {
         afterStep = Pose;
         Simulated.Friction = Friction;
-        if (StaysUpright)
-            Simulated.AllowedMotion = MotionAxes.All & ~(MotionAxes.AngularX | MotionAxes.AngularZ);
         Simulation.Current.Bodies.Add(this);
     }
 

@@ -15,8 +15,6 @@ public sealed class Volume
     public static Volume Box(float width, float height, float depth) =>
         new(new Vector3(width, height, depth).Length() / 2, () => new BoxShape(width, height, depth));
 
-    public static Volume Sphere(float radius) => new(radius, () => new SphereShape(radius));
-
     /// <summary>Upright; the height includes both caps.</summary>
     public static Volume Capsule(float radius, float height) =>
         new(height / 2, () => new CapsuleShape(radius, height - 2 * radius));

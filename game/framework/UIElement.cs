@@ -58,6 +58,9 @@ public abstract class UIElement : Component
 
     public Transform? GetHolder() => holder?.Transform;
 
+    /// <summary>The player's record, which the screens read and change.</summary>
+    protected static UserData Record => DataManager.Instance.userData;
+
     /// <summary>Grows the popup in; does nothing, not even the callback, without one.</summary>
     public virtual void ShowPopup(Action? onComplete)
     {

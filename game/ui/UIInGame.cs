@@ -12,8 +12,6 @@ public sealed class UIInGame : UIElement
     private const float BotCriesFrom = 0.8f;
     private const float PlayerCriesUpTo = 0.2f;
 
-    private static readonly Color GreyIcon = new(0.5f, 0.5f, 0.5f);
-
     public CanvasGroup firstPlay = null!;
     public Button leftBtn = null!;
     public Button downBtn = null!;
@@ -71,8 +69,6 @@ public sealed class UIInGame : UIElement
     public override bool DestroyOnHide => true;
 
     public override bool UseBehindPanel => false;
-
-    private static UserData Record => DataManager.Instance.userData;
 
     private static LevelInfo CurrentLevel =>
         GameManager.Instance.level.liLevel.Find(info => info.id == GameManager.Instance.currentLevel!.id)!;

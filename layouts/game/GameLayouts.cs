@@ -24,6 +24,7 @@ public static class GameLayouts
         HomeLayouts.Install();
     }
 
-    private static void AddScreen<T>(Func<SceneObject> build) where T : UIElement =>
+    /// <summary>Adds the template of a screen where <see cref="GameUI"/> looks for it.</summary>
+    internal static void AddScreen<T>(Func<SceneObject> build) where T : UIElement =>
         Resources.Add(ScreenFolder + typeof(T).Name, new Template(build));
 }

@@ -42,8 +42,6 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         }
     }
 
-    public bool IsLoading => _isLoadingStart;
-
     public LoadingManager SetMaxTimeLoading(float maxTime)
     {
         _maxTimeLoading = maxTime;

@@ -35,11 +35,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>Whether this one woke while another was registered, and so is being destroyed.</summary>
     protected bool IsDuplicate { get; private set; }
 
-    /// <summary>The registered instance, without finding or creating one.</summary>
-    internal static T? Registered => Application.Local<Registration>().Instance is { IsDestroyed: false } known
-        ? known
-        : null;
-
     protected override void OnWake()
     {
         var registry = Application.Local<Registration>();

@@ -111,6 +111,16 @@ public abstract class AdsTest : IDisposable
 
     protected bool HasButton(string name) => Host.ReachableButtons().Any(button => button.Owner.Name == name);
 
+    /// <summary>Runs until a full-screen ad covers the game and offers its close button.</summary>
+    protected void RunUntilAdIsUp() => Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+
+    /// <summary>Closes the full-screen ad on screen and gives it a second to go.</summary>
+    protected void CloseAd()
+    {
+        Host.Tap(AdButtons.Close);
+        Host.Run(1);
+    }
+
     /// <summary>The lines of one of the data folder's records, after the application has quit.</summary>
     protected List<JsonElement> LinesAfterQuit(string file)
     {

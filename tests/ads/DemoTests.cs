@@ -30,20 +30,18 @@ public sealed class DemoTests : AdsTest
         Host.Run(2);
 
         Host.Tap("ShowInter");
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
-        Host.Tap(AdButtons.Close);
-        Host.Run(1);
+        RunUntilAdIsUp();
+        CloseAd();
 
         Host.Tap("ShowReward");
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+        RunUntilAdIsUp();
         Host.Run(5.5);
         Host.Tap(AdButtons.Claim);
         Host.Run(1);
 
         Host.Tap("ShowAoa");
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
-        Host.Tap(AdButtons.Close);
-        Host.Run(1);
+        RunUntilAdIsUp();
+        CloseAd();
 
         Host.Tap("ShowNative");
         Host.Run(0.5);

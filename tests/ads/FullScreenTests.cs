@@ -48,7 +48,7 @@ public sealed class FullScreenTests : AdsTest
         Listen(type);
 
         Show(type);
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
+        RunUntilAdIsUp();
         Assert.True(Application.Current.IsPaused);
         if (ending == Ending.Watched)
         {

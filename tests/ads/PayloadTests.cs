@@ -1,5 +1,3 @@
-using ArrowDuel.Services.Ads;
-
 namespace ArrowDuel.Ads.Tests;
 
 /// <summary>What the events of a show carry, where revenue ends up, and what the mends changed.</summary>
@@ -23,9 +21,8 @@ public sealed class PayloadTests : AdsTest
         RunUntilLoaded(AD_TYPE.Inter);
 
         Show(AD_TYPE.Inter, placement: "level_select");
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
-        Host.Tap(AdButtons.Close);
-        Host.Run(1);
+        RunUntilAdIsUp();
+        CloseAd();
 
         var paid = Payloads[Events.IndexOf(nameof(AdUnitEvent.OnPaid))];
         Assert.Equal([unit, record, "level_select"], [paid[0], paid[1]!.GetType(), paid[2]]);
@@ -49,9 +46,8 @@ public sealed class PayloadTests : AdsTest
         RunUntilLoaded(type, ID: 1);
 
         Show(type, ID: 1);
-        Host.RunUntil(() => HasButton(AdButtons.Close), limit: 2);
-        Host.Tap(AdButtons.Close);
-        Host.Run(1);
+        RunUntilAdIsUp();
+        CloseAd();
 
         Assert.Equal(["1 PreOpen", "1 Open", "1 Closed", .. type == AD_TYPE.Inter ? ["1 Watched"] : Array.Empty<string>()], States);
         Assert.True(Bridge.IsAdLoaded(type, 1));

@@ -16,7 +16,4 @@ public abstract class GameTest : IDisposable
         Host.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    /// <summary>Every log line so far, whatever its level.</summary>
-    protected List<string> LogText => [.. Host.LogLines.Select(line => line.Message)];
 }

@@ -11,8 +11,12 @@ public sealed class FirstBattleWindowTests
 
     public FirstBattleWindowTests() => GameWindow.RequireDisplay();
 
+    /// <summary>
+    /// One run serves every check, since most of its time goes to launching and playing: a few arrows at the start
+    /// leave every later turn of the player to run out, so the bot wins and the lose screen offers its retry.
+    /// </summary>
     [Fact]
-    public void ANewPlayerTapsToPlayDuelsTheFirstSongAndReachesItsResultScreen()
+    public void ANewPlayerDuelsTheFirstSongToTheLoseScreenWhoseRetryStartsItAgainAndTheRecordIsSavedAtQuit()
     {
         using var game = GameWindow.Start();
 
@@ -23,43 +27,19 @@ public sealed class FirstBattleWindowTests
         game.WaitUntil(() => game.ShowsButton("Pause"));
         Assert.True(IsOrange(game.PixelAt(60, 1650)), $"The left button is #{game.PixelAt(60, 1650):X6}.");
         Assert.False(IsOrange(veiled), $"Under the overlay the left button is #{veiled:X6}.");
-
-        string[] arrows = ["Left", "Down", "Up", "Right", "a", "s", "w", "d"];
-        var played = Stopwatch.StartNew();
-        for (var press = 0; !game.ShowsButton("Home"); press++)
+        foreach (var arrow in new[] { "Left", "Down", "Up", "Right", "a", "s", "w", "d" })
         {
-            Assert.True(played.Elapsed < LongestBattle, "The battle has not ended.");
-            game.Press(arrows[press % arrows.Length]);
+            game.Press(arrow);
             Thread.Sleep(300);
         }
 
-        var retry = game.ShowsButton("Retry");
-        game.WaitFrames(30);
-        // The main button's body, right of its label: Retry after a loss, Home after a win.
-        var main = game.PixelAt(retry ? 960 : 760, 660);
-        Assert.True(IsYellow(main), $"The main button of the result is #{main:X6}.");
-        game.Signal(PosixSignal.SIGTERM);
-        Assert.Equal(0, game.WaitForExit());
-
-        Assert.Contains("\"firstPlay\":true", game.Preferences()["UserData"], StringComparison.Ordinal);
-        Assert.True(game.Recording().Peak > 0.1f, "The battle was not heard.");
-        Assert.Equal("", game.StandardError);
-    }
-
-    [Fact]
-    public void TheFirstBattlePlaysToItsResultScreenWhoseRetryStartsItAgainAndTheRecordIsSavedAtQuit()
-    {
-        using var game = GameWindow.Start();
-
-        // After the start-up scenes the battle is dealt, and 2 s of loading later its tap-to-play overlay is up.
-        WaitLong(() => Starts(game) == 1);
-        game.WaitFrames(180);
-        game.Press("space");
-
-        // Untouched, every turn of the player runs out, and the bot wins: 2 s later the lose screen opens, and its
-        // buttons come in over the next 1.6 s.
+        // 2 s after the end the lose screen opens, and its buttons come in over the next 1.6 s.
         WaitLong(() => Events(game).Any(line => line.Contains("\"name\":\"level_end\"")));
         game.WaitFrames(420);
+        Assert.True(game.ShowsButton("Retry"), "The lose screen offers no retry.");
+        // The main button's body, right of its label.
+        var main = game.PixelAt(960, 660);
+        Assert.True(IsYellow(main), $"The retry button is #{main:X6}.");
         game.ClickButton("Retry");
         WaitLong(() => Starts(game) == 2);
 
@@ -67,8 +47,10 @@ public sealed class FirstBattleWindowTests
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(Events(game), line => line.Contains("\"status\":\"lose\"") && line.Contains("\"mode_id\":\"Easy\""));
         var record = game.Preferences()["UserData"];
-        Assert.Contains("\"firstPlay\":true", record);
-        Assert.Contains("\"battleCount\":2", record);
+        Assert.Contains("\"firstPlay\":true", record, StringComparison.Ordinal);
+        Assert.Contains("\"battleCount\":2", record, StringComparison.Ordinal);
+        Assert.True(game.Recording().Peak > 0.1f, "The battle was not heard.");
+        Assert.Equal("", game.StandardError);
         Assert.DoesNotContain("Unhandled exception", game.Log);
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using ArrowDuel.Testing.Window;
 
 namespace ArrowDuel.Window.Tests;
 

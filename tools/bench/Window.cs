@@ -153,25 +153,11 @@ internal sealed class Window : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(20))
         {
-            if (Xdotool("search", "--pid", $"{process.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var first, ..])
-                return ulong.Parse(first, CultureInfo.InvariantCulture);
+            if (Testing.Window.Xdotool.Search(screen.Name, "--pid", $"{process.Id}") is { } found)
+                return found;
         }
         throw new TimeoutException("The program shows no window.");
     }
 
-    private string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = screen.Name;
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var xdotool = Process.Start(start)
-            ?? throw new InvalidOperationException("xdotool can't be started; ./test.sh installs it.");
-        var errors = xdotool.StandardError.ReadToEndAsync();
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return xdotool.ExitCode == 0 || args[0] == "search"
-            ? output
-            : throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
-    }
+    private string Xdotool(params string[] args) => Testing.Window.Xdotool.Run(screen.Name, args);
 }

@@ -35,7 +35,7 @@ public sealed class UIMode : UIElement
     public override bool UseBehindPanel => false;
 
     /// <summary>The highest difficulty beaten on the level; -1 for none.</summary>
-    private int Stars => info is not null && DataManager.Instance.userData.LevelOf(info.id) is { } record ? record.stars : -1;
+    private int Stars => info is not null && Record.LevelOf(info.id) is { } level ? level.stars : -1;
 
     public override void Show()
     {

@@ -17,8 +17,6 @@ public sealed class UISetting : UIElement
 
     public override bool UseBehindPanel => false;
 
-    private static UserData Record => DataManager.Instance.userData;
-
     public override void Show()
     {
         base.Show();

@@ -37,8 +37,6 @@ public sealed class UIShop : UIElement
 
     public override bool UseBehindPanel => false;
 
-    private static UserData Record => DataManager.Instance.userData;
-
     public override void Show()
     {
         base.Show();

@@ -9,14 +9,11 @@ internal static class HomeLayouts
     public static void Install()
     {
         Scenes.BuildOrder.InsertRange(0, [StartupScenes.Splash, StartupScenes.Loading]);
-        AddScreen<UIHome>(HomeScreen.Build);
-        AddScreen<UIMode>(Popups.Mode);
-        AddScreen<UIShop>(ShopScreen.Build);
-        AddScreen<UISetting>(Popups.Setting);
-        AddScreen<UIDisconnected>(Popups.Disconnected);
-        AddScreen<UIAdBreak>(Popups.AdBreak);
+        GameLayouts.AddScreen<UIHome>(HomeScreen.Build);
+        GameLayouts.AddScreen<UIMode>(Popups.Mode);
+        GameLayouts.AddScreen<UIShop>(ShopScreen.Build);
+        GameLayouts.AddScreen<UISetting>(Popups.Setting);
+        GameLayouts.AddScreen<UIDisconnected>(Popups.Disconnected);
+        GameLayouts.AddScreen<UIAdBreak>(Popups.AdBreak);
     }
-
-    private static void AddScreen<T>(Func<SceneObject> build) where T : UIElement =>
-        Resources.Add("GameUI/" + typeof(T).Name, new Template(build));
 }

@@ -27,7 +27,5 @@ public sealed class Backoff<TKey> where TKey : notnull
     /// <summary>The wait after the failures counted so far, which a reload after a click or a display failure uses.</summary>
     public float Current(TKey unit) => Seconds(attempts.GetValueOrDefault(unit));
 
-    public float CountOf(TKey unit) => attempts.GetValueOrDefault(unit);
-
     public bool Holds(TKey unit) => attempts.ContainsKey(unit);
 }

@@ -1,5 +1,3 @@
-using ArrowDuel.Testing;
-
 namespace ArrowDuel.Engine.Tests;
 
 /// <summary>A stage with a camera, over the shipped assets.</summary>

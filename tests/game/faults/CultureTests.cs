@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using ArrowDuel.Services;
 using ArrowDuel.Services.Firebase;
-using QELM;
 
 namespace ArrowDuel.Game.Tests;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ArrowDuel.Game.Tests;
 
 public sealed class HelperTests : GameTest

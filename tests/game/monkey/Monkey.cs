@@ -5,12 +5,13 @@ namespace ArrowDuel.Game.Tests;
 
 /// <summary>
 /// Plays the shipped game at random from a seed: taps anywhere and on the buttons a tap can reach, presses keys,
-/// resizes the screen, loses and regains focus, quits and starts again on its record, and now and then plays a combo right, or for a while plays the battle
-/// well, so that battles are also won; all the while the ad networks fail at random. Between its moves it checks that the record keeps every unlock and star and
-/// holds no entry twice, and that no set of screens lasts so long that it has no way out. The host throws on an
-/// unhandled exception. Whatever fails is thrown again as a <see cref="MonkeyFailure"/> that names the seed.
+/// resizes the screen, loses and regains focus, quits and starts again on its record, and now and then plays a combo
+/// right, or for a while plays the battle well, so that battles are also won; all the while the ad networks fail at
+/// random. Between its moves it checks that the record keeps every unlock and star and holds no entry twice, and that
+/// no set of screens lasts so long that it has no way out (Monkey.Checks.cs). The host throws on an unhandled
+/// exception. Whatever fails is thrown again as a <see cref="MonkeyFailure"/> that names the seed.
 /// </summary>
-internal sealed class Monkey
+internal sealed partial class Monkey
 {
     /// <summary>
     /// How long one set of screens may last. No screen the game shows is meant to last even half as long while its
@@ -203,74 +204,6 @@ internal sealed class Monkey
             $"failed display {script.FailsDisplay}, late rewards {script.RewardsLate}");
     }
 
-    private void Check(HeadlessHost host)
-    {
-        CheckTheRecord();
-
-        var now = string.Join(" + ", Screens());
-        if (now != screens)
-        {
-            if (now.Contains("UIInGame", StringComparison.Ordinal) && !screens.Contains("UIInGame", StringComparison.Ordinal))
-                Battles++;
-            if (Play.Game.CheckState(GameStates.Win) && !screens.StartsWith("Win", StringComparison.Ordinal))
-                Wins++;
-            (screens, screensSince) = (now, Played);
-            Seen[now] = Seen.GetValueOrDefault(now) + 1;
-        }
-        else if (Played - screensSince > stuckLimit.TotalSeconds)
-        {
-            var buttons = string.Join(", ", host.ReachableButtons().Select(button => button.Owner.Name));
-            throw Failure($"The screens \"{screens}\" have lasted {Played - screensSince:0} s; the buttons in reach: {buttons}.");
-        }
-    }
-
-    /// <summary>The game's state, the screens shown in their order, and whatever full-screen ad covers them.</summary>
-    private static IEnumerable<string> Screens()
-    {
-        yield return GameManager.Current is null ? "starting" : Play.Game.State.ToString();
-        foreach (var element in GameUI.Current?.ActiveElements ?? [])
-            yield return element.GetType().Name;
-        if (Play.AdCloseButton() is { } close)
-            yield return $"ad ({close.Owner.Name})";
-    }
-
-    private void CheckTheRecord()
-    {
-        var record = Play.Record;
-        NoneTwice("levels", record.liLevelData.Select(level => level.id));
-        NoneTwice("backgrounds", record.liBackgroundId);
-        NoneTwice("arrow skins", record.liArrowId);
-
-        foreach (var (id, stars) in starsOf)
-        {
-            if (record.LevelOf(id) is not { } level)
-                throw Failure($"Level {id}, unlocked with {stars} stars, is locked again.");
-            if (level.stars < stars)
-                throw Failure($"Level {id} had {stars} stars and now has {level.stars}.");
-        }
-        foreach (var level in record.liLevelData)
-            starsOf[level.id] = level.stars;
-
-        Kept("background", backgrounds, record.liBackgroundId);
-        Kept("arrow skin", arrows, record.liArrowId);
-    }
-
-    private void NoneTwice(string list, IEnumerable<int> ids)
-    {
-        if (ids.GroupBy(id => id).FirstOrDefault(group => group.Count() > 1) is { } twice)
-            throw Failure($"The record's {list} hold {twice.Key} {twice.Count()} times.");
-    }
-
-    private void Kept(string what, HashSet<int> seen, List<int> now)
-    {
-        foreach (var id in seen)
-        {
-            if (!now.Contains(id))
-                throw Failure($"The {what} {id}, once unlocked, is gone.");
-        }
-        seen.UnionWith(now);
-    }
-
     private void Note(string move)
     {
         lastMoves.Enqueue($"{Played:0.00} s: {move}");
@@ -284,5 +217,3 @@ internal sealed class Monkey
         $"The game's last log lines:\n  {string.Join("\n  ", running?.LogLines.TakeLast(12).Select(line => line.Message) ?? [])}",
         inner);
 }
-
-internal sealed class MonkeyFailure(string message, Exception? inner) : Exception(message, inner);

@@ -1,5 +1,3 @@
-using QELM;
-
 namespace ArrowDuel.Game.Tests;
 
 public sealed class PopupTests

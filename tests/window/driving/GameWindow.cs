@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
@@ -26,7 +25,7 @@ namespace ArrowDuel.Testing.Window;
 /// <c>&lt;Compile Include="../window/driving/*.cs" LinkBase="driving" /&gt;</c> and <c>AllowUnsafeBlocks</c>; for the
 /// kit's demo, whose design lies on its side, <see cref="Launch"/> takes its width and height.
 /// The executable writes the frame trace that ARROW_DUEL_TRACE names, which tells when a frame is done, which input
-/// arrived, and where each button is; the methods here read it.
+/// arrived, and where each button is; GameWindow.Trace.cs reads it.
 /// </summary>
 public sealed partial class GameWindow : IDisposable
 {
@@ -122,64 +121,12 @@ public sealed partial class GameWindow : IDisposable
     public static GameWindow Run(IEnumerable<string> args, Launch launch) =>
         Launched(args, launch, game => game.WaitForExit());
 
-    /// <summary>Clicks a point of the design, in its pixels from the top left corner.</summary>
-    public void Click(float x, float y, int times = 1) => ClickWindow(ToWindow(x, y), times);
-
-    /// <summary>Clicks the middle of the button of that name that the game shows now.</summary>
-    public void ClickButton(string name, int times = 1) => ClickWindow(ButtonCentre(name), times);
-
-    /// <summary>The middle of the button of that name that the game shows now, in window pixels.</summary>
-    public (int X, int Y) ButtonCentre(string name) => Buttons().TryGetValue(name, out var found)
-        ? found
-        : throw new InvalidOperationException($"No button \"{name}\" among {string.Join(", ", Buttons().Keys)}.");
-
-    /// <summary>
-    /// Presses keys one after the other, by their X names, such as "space" or "Return", several to a frame. SDL takes
-    /// a key that is let go and pressed again within 2 ms for the keyboard's own repeat, so they are 10 ms apart.
-    /// </summary>
-    public void Press(params string[] keys)
-    {
-        Focus();
-        Xdotool(["key", "--delay", "10", .. keys]);
-    }
-
-    /// <summary>Holds a key down for a while, long enough for the keyboard's repeat to begin, and lets go.</summary>
-    public void Hold(string key, TimeSpan time)
-    {
-        Focus();
-        Xdotool("keydown", key, "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "keyup", key);
-    }
-
-    /// <summary>Holds a key down, by its X name, while the game draws some frames.</summary>
-    public void Hold(string key, int frames)
-    {
-        Focus();
-        Xdotool("keydown", key);
-        WaitFrames(frames);
-        Xdotool("keyup", key);
-    }
-
-    /// <summary>Gives the keyboard's focus to the screen behind every window, as clicking elsewhere would.</summary>
-    public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", "").Trim());
-
-    public void Focus() => Xdotool("windowfocus", "--sync", $"{Window}");
-
-    /// <summary>Resizes the window, as dragging its edge would, and waits for the game to draw at that size.</summary>
-    public void Resize(int width, int height)
-    {
-        Xdotool("windowsize", "--sync", $"{Window}", $"{width}", $"{height}");
-        WaitFrames();
-    }
-
     /// <summary>The colour on screen at a point of the window, in its pixels from the top left.</summary>
     public uint WindowPixelAt(int x, int y)
     {
         var geometry = Geometry();
         return display!.Capture().At(geometry.X + x, geometry.Y + y);
     }
-
-    /// <summary>Asks the window to close, as its close button would.</summary>
-    public void Close() => X11.RequestClose(display!.Name, Window);
 
     public void Signal(PosixSignal signal)
     {
@@ -224,17 +171,6 @@ public sealed partial class GameWindow : IDisposable
         WaitUntil(() => Frames() >= target);
     }
 
-    /// <summary>The middle length, in milliseconds, of the next few frames that begin from now.</summary>
-    public double TypicalFrameMilliseconds(int frames = 9)
-    {
-        var first = Frames();
-        WaitUntil(() => Frames() > first + frames);
-        var starts = Trace().Where(line => line[0] == "frame").Skip(first).Take(frames + 1)
-            .Select(line => long.Parse(line[1], CultureInfo.InvariantCulture)).ToList();
-        var lengths = starts.Zip(starts.Skip(1), (start, next) => (next - start) * 1000.0 / Stopwatch.Frequency);
-        return lengths.Order().ElementAt(frames / 2);
-    }
-
     /// <summary>The colour on screen at a point of the design, as 0xRRGGBB.</summary>
     public uint PixelAt(float x, float y)
     {
@@ -256,10 +192,6 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>All that the game played, which is complete once it has quit.</summary>
     public Recording Recording() => global::ArrowDuel.Testing.Window.Recording.Read(RecordingPath);
 
-    /// <summary>The input that reached the engine, in order, as "PointerDown", "KeyDown Space" and so on.</summary>
-    public List<string> Inputs() =>
-        [.. Trace().Where(line => line[0] == "input").Select(line => $"{line[1]} {line[2]}".TrimEnd())];
-
     public void Dispose()
     {
         if (!process.HasExited)
@@ -272,14 +204,8 @@ public sealed partial class GameWindow : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private ulong Window => window ?? FindWindow() ?? throw new InvalidOperationException("The game has no window.");
-
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static partial int Kill(int process, int signal);
-
-    private void ClickWindow((int X, int Y) point, int times) => Xdotool(
-        "mousemove", "--window", $"{Window}", $"{point.X}", $"{point.Y}",
-        "click", "--repeat", $"{times}", "--delay", "1", "1");
 
     private static GameWindow Launched(IEnumerable<string> args, Launch launch, Action<GameWindow> awaitReady)
     {
@@ -304,64 +230,6 @@ public sealed partial class GameWindow : IDisposable
             text.AppendLine(line);
     }
 
-    private ulong? FindWindow()
-    {
-        if (window is not null || display is null)
-            return window;
-
-        var found = Xdotool("search", "--pid", $"{process.Id}", "--name", "^Arrow Duel$");
-        if (found.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var first, ..])
-            window = ulong.Parse(first, CultureInfo.InvariantCulture);
-        return window;
-    }
-
-    private (int X, int Y, int Width, int Height) Geometry()
-    {
-        var fields = Xdotool("getwindowgeometry", "--shell", $"{Window}")
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        return (fields["X"], fields["Y"], fields["WIDTH"], fields["HEIGHT"]);
-    }
-
-    /// <summary>A point of the design in window pixels, as the game letterboxes it.</summary>
-    private (int X, int Y) ToWindow(float x, float y)
-    {
-        var geometry = Geometry();
-        var scale = MathF.Min(geometry.Width / design.X, geometry.Height / design.Y);
-        var (left, top) = ((geometry.Width - (design.X * scale)) / 2, (geometry.Height - (design.Y * scale)) / 2);
-        return ((int)(left + (x * scale)), (int)(top + (y * scale)));
-    }
-
-    /// <summary>Whether the game shows a button of that name now.</summary>
-    public bool ShowsButton(string name) => Buttons().ContainsKey(name);
-
-    private Dictionary<string, (int X, int Y)> Buttons()
-    {
-        var fields = Trace().LastOrDefault(line => line[0] == "buttons") ?? ["buttons"];
-        Dictionary<string, (int, int)> buttons = [];
-        for (var i = 1; i + 2 < fields.Length; i += 3)
-        {
-            buttons[fields[i]] = (int.Parse(fields[i + 1], CultureInfo.InvariantCulture),
-                int.Parse(fields[i + 2], CultureInfo.InvariantCulture));
-        }
-        return buttons;
-    }
-
-    private int Frames() => Trace().Count(line => line[0] == "frame");
-
-    private List<string[]> Trace()
-    {
-        if (!File.Exists(TracePath))
-            return [];
-
-        using var file = new FileStream(TracePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var lines = new StreamReader(file).ReadToEnd().Split('\n');
-
-        // The last line may still be being written.
-        return [.. lines[..^1].Select(line => line.Split('\t'))];
-    }
-
     /// <summary>
     /// Records the sound in a file, or else offers only a sound card that isn't there, as on a machine with none, and
     /// lets the system's sound library say what it will of that.
@@ -374,35 +242,4 @@ public sealed partial class GameWindow : IDisposable
             : "[general]\ndrivers=alsa\n[alsa]\ndevice=no-such-card\n");
         return path;
     }
-
-    private string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display?.Name ?? throw new InvalidOperationException("The game has no display.");
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        using var xdotool = Programs.Start(start);
-        var errors = xdotool.StandardError.ReadToEndAsync();
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
-        return xdotool.ExitCode == 0 || args[0] == "search"
-            ? output
-            : throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors.Result}");
-    }
 }
-
-/// <summary>How to start the game.</summary>
-/// <param name="DataFolder">Its data folder; by default a new one of the test's own.</param>
-/// <param name="HasDataFolderOption">Whether the command line names the data folder.</param>
-/// <param name="AbsentDisplay">With no display of its own, what DISPLAY names instead; by default nothing.</param>
-/// <param name="DesignWidth">The width of the design that the window letterboxes, as the scene gives it.</param>
-/// <param name="Executable">The executable to start, such as a published one; by default the built one.</param>
-public sealed record Launch(
-    bool HasDisplay = true,
-    bool HasSound = true,
-    string? DataFolder = null,
-    bool HasDataFolderOption = true,
-    float DesignWidth = 1080,
-    float DesignHeight = 1920,
-    string? AbsentDisplay = null,
-    string? Executable = null);

@@ -16,22 +16,7 @@ public sealed class VirtualDisplay : IDisposable
     {
         var frames = Directory.CreateDirectory(Path.Combine(folder, "screen")).FullName;
         screenFile = Path.Combine(frames, "Xvfb_screen0");
-        var start = new ProcessStartInfo("Xvfb")
-        {
-            ArgumentList =
-            {
-                "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", frames, "-nolisten", "tcp",
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        server = Programs.Start(start);
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-
-        // It writes the number once it listens.
-        var number = server.StandardOutput.ReadLine();
-        Name = number is { Length: > 0 } ? $":{number}" : throw new InvalidOperationException("Xvfb didn't start.");
+        (server, Name) = Xvfb.Start("-screen", "0", $"{width}x{height}x24", "-fbdir", frames);
     }
 
     /// <summary>What DISPLAY names it, such as ":3".</summary>
@@ -40,10 +25,5 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The whole screen as it is now.</summary>
     public Screenshot Capture() => Screenshot.FromXwd(File.ReadAllBytes(screenFile));
 
-    public void Dispose()
-    {
-        server.Kill();
-        server.WaitForExit();
-        server.Dispose();
-    }
+    public void Dispose() => Xvfb.Stop(server);
 }

@@ -20,8 +20,6 @@ internal sealed class Waveform(Func<int, double> amplitudeOf)
 
     public static Waveform Square { get; } = Pulse(0.5);
 
-    public static Waveform Triangle { get; } = new(n => Math.Sin(Math.PI * n / 2) / (n * n));
-
     public static Waveform Pulse(double width) => new(n => Math.Sin(Math.PI * n * width) / n);
 
     public static Waveform Harmonics(params double[] amplitudes) => new(n => amplitudes.ElementAtOrDefault(n - 1));
