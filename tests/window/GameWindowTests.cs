@@ -176,8 +176,7 @@ public sealed class GameWindowTests
         var game = GameWindow.Start([], launch ?? new Launch());
         try
         {
-            // The battle's first frame still shows the pause button, which its screen hides when it starts.
-            game.WaitUntil(() => game.ShowsButton("TapToPlay") && !game.ShowsButton("Pause"));
+            game.WaitUntil(() => game.ShowsButton("TapToPlay"));
             return game;
         }
         catch

@@ -18,15 +18,15 @@ internal static class Popups
         Popup(out mode.popup, 860, 1040, "", Top: 610,
             Words("", 60, width: 560).Top(52).Named("Song").Into(out mode.nameSong),
             RoundButton("close", "red", Key.Escape).Named("Close").Top(40).Right(40).Into(out mode.closeBtn),
-            Panel("well", 560, 400,
+            Panel("well", 560, 370,
                 Node("Bot").With(new Image { Fit = ImageFit.Contain, CatchesTouches = false })
-                    .Filling(16).Into(out mode.botImage)).Top(380),
-            Words("", 50, Lilac).Top(625).Named("BotName").Into(out mode.nameBot),
-            Panel("pill", 420, 110, Words("", 72).At(0, 4).Named("Mode").Into(out mode.modeText)).Top(735),
-            RoundButton("previous", "purple", Key.Left).Named("Previous").Top(735).Left(150).Into(out mode.prevBtn),
-            RoundButton("next", "purple", Key.Right).Named("Next").Top(735).Right(150).Into(out mode.nextBtn),
-            Words("WIN THE EASIER MODE FIRST", 38, Lilac).Top(822).Named("Locked").Inactive().Into(out mode.des),
-            WideButton("PLAY", "yellow", 520, "play", Key.Enter, Key.Space).Named("Play").Top(925)
+                    .Filling(16).Into(out mode.botImage)).Top(370),
+            Words("", 50, Lilac).Top(592).Named("BotName").Into(out mode.nameBot),
+            Panel("pill", 420, 110, Words("", 72).At(0, 4).Named("Mode").Into(out mode.modeText)).Top(700),
+            RoundButton("previous", "purple", Key.Left).Named("Previous").Top(700).Left(150).Into(out mode.prevBtn),
+            RoundButton("next", "purple", Key.Right).Named("Next").Top(700).Right(150).Into(out mode.nextBtn),
+            Words("WIN THE EASIER MODE FIRST", 38, Lilac).Top(820).Named("Locked").Inactive().Into(out mode.des),
+            WideButton("PLAY", "yellow", 520, "play", Key.Enter, Key.Space).Named("Play").Top(945)
                 .Set<BaseButtonUI>(button => button._disableSprite = Assets.Picture("ui/buttons/disabled"))
                 .Into(out mode.playBtn)),
     ]);

@@ -42,6 +42,22 @@ public sealed class BattleScreenTests : IDisposable
         Assert.False(game.Host.Shows(Screen.firstPlay.Owner));
     }
 
+    [Fact]
+    public void BeforeTheSongThePauseButtonIsOutOfSightAndTheTimerNeverReadsZeroThenThePauseButtonGrowsIn()
+    {
+        game.Host.RunUntil(() => Play.Battle is not null);
+        var pause = Screen.pauseBtn;
+        for (; !Play.Game.CheckState(GameStates.Play); game.Host.Step())
+        {
+            Assert.False(game.Host.Shows(pause.Owner));
+            Assert.NotEqual("0:00", Screen.timer.Value);
+        }
+
+        Assert.InRange(pause.Transform.LocalScale.X, 0, 0.2f);
+        game.Run(0.3);
+        Assert.Equal(Vector3.One, pause.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(65.9f, "1:05")]
     [InlineData(600.05f, "10:00")]

@@ -144,6 +144,34 @@ public sealed class PopupTests
         Assert.Equal(1, after);
     }
 
+    [Fact]
+    public void On_a_locked_mode_the_popups_parts_all_stand_clear_of_one_another_inside_it()
+    {
+        using var game = AtHome();
+        Open(game, level: 3);
+        game.Press(Key.Right).Run(0.1);
+        Assert.True(Mode.des!.IsActive);
+
+        var drawn = game.Host.Draw().Graphics;
+        Rect Area(SceneObject part) => drawn.Where(graphic => graphic.Graphic.Owner.IsWithin(part))
+            .Select(graphic => graphic.Area).Aggregate((all, area) => all.Union(area));
+        var popup = Area(Mode.popup!.Owner);
+        Rect Part(string name) => Area(Mode.popup!.Owner.Find(name)!);
+        // The arrows tuck into the ends of the mode's pill: the three make one row.
+        (string, Rect)[] parts =
+        [
+            ("well", Part("well")), ("BotName", Part("BotName")),
+            ("mode row", Part("pill").Union(Part("Previous")).Union(Part("Next"))),
+            ("Locked", Part("Locked")), ("Play", Part("Play")),
+        ];
+        foreach (var (name, area) in parts)
+        {
+            Assert.True(popup.Intersect(area) == area, $"{name} reaches out of the popup.");
+            foreach (var (otherName, otherArea) in parts.Where(other => other.Item1 != name))
+                Assert.False(area.Overlaps(otherArea), $"{name} overlaps {otherName}.");
+        }
+    }
+
     private static Play AtHome(params (string Key, string Value)[] remote) => AtHome(Record, remote);
 
     private static Play AtHome(string record, params (string Key, string Value)[] remote)
