@@ -1,12 +1,18 @@
 namespace ArrowDuel.Layouts;
 
 /// <summary>
-/// The SDK's demo: a button for each request of the ad facade, above the space where the native ad appears, which
-/// takes the lower three fifths of the screen.
+/// The SDK's demo: a button for each request of the ad facade, and below them a place for the native ad, shaped like a
+/// card of the home list. It stands clear of the bottom of the screen, where the banner and the medium rectangle go.
 /// </summary>
 public static class SdkDemoLayouts
 {
     public const string SceneName = "SdkDemo";
+
+    /// <summary>
+    /// How far down the native ad's place is centred: midway between the last row of buttons, which ends 685 down,
+    /// and a medium rectangle at the bottom centre, which reaches 750 up the screen.
+    /// </summary>
+    private const float NativeTop = 925;
 
     private static readonly Color Ink = Color.Hex(0x170B2E);
     private static readonly Color Yellow = Color.Hex(0xFFD23F);
@@ -32,9 +38,11 @@ public static class SdkDemoLayouts
             Row(("ShowBanner", "Show banner", controller.ShowBanner),
                 ("hidebanner", "Hide banner", controller.hidebanner)).Top(500),
             Row(("ShowMrecs", "Show MREC", controller.ShowMrecs),
-                ("HideMreacs", "Hide MREC", controller.HideMreacs)).Top(630))
-            .With(new Canvas { Space = CanvasSpace.Camera })
-            .Into(out controller.canvas),
+                ("HideMreacs", "Hide MREC", controller.HideMreacs)).Top(630),
+            // The native view is laid out for a card of the home list.
+            Node("NativePlace").Sized(HomeScreen.CardWidth, HomeScreen.CardHeight).Top(NativeTop)
+                .Into(out controller.nativePlace))
+            .With(new Canvas { Space = CanvasSpace.Camera }),
     ]);
 
     private static SceneObject Words(string words, float size) =>

@@ -6,8 +6,8 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>Where the demo says what it could not do.</summary>
     public Text text = null!;
 
-    /// <summary>Where the native ad is shown.</summary>
-    public SceneObject canvas = null!;
+    /// <summary>Where the native ad is shown, which it fills.</summary>
+    public SceneObject nativePlace = null!;
 
     private static AdManagerDemo Ads => AdManagerDemo.Instant;
 
@@ -40,8 +40,8 @@ public sealed class GameController : Singleton<GameController>
 
     public void HideMreacs() => Ads.HideMRECs(0);
 
-    /// <summary>Shows native unit 0 over the lower part of the canvas.</summary>
-    public void ShowNative() => AdBridge.Instant.ShowAd(canvas.Transform, 0, "unknow", 1, 0.6f, 1, 1);
+    /// <summary>Shows native unit 0 in its place.</summary>
+    public void ShowNative() => AdBridge.Instant.ShowAd(nativePlace.Transform, 0, "unknow", 1, 1, 1, 1);
 
     /// <summary>What a show without a placement passes on.</summary>
     private static string NoPlacement => null!;

@@ -46,13 +46,18 @@ public sealed class DemoTests : AdsTest
         Host.Tap("ShowNative");
         Host.Run(0.5);
         var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
-        Assert.Equal(GameController.Instant.canvas, view.Owner.Parent);
-        Assert.Equal(new Vector2(1, 0.6f), view.Owner.Rect.AnchorMax);
+        Assert.Equal(GameController.Instant.nativePlace, view.Owner.Parent);
 
+        // Each ad on screen keeps clear of the others, and the native one fills its place.
         Host.Tap("ShowBanner");
         Host.Tap("ShowMrecs");
         Host.Run(0.5);
-        Assert.Equal(2, Scenes.Foreground.Roots.Count(root => root.Name is "BannerSlot" or "RectangleSlot"));
+        var views = Scenes.Foreground.Roots.Where(root => root.Name is "BannerSlot" or "RectangleSlot")
+            .Select(root => root.Find("View")!.Rect.ScreenArea).ToList();
+        Assert.Equal(2, views.Count);
+        var native = view.Owner.Rect.ScreenArea;
+        Assert.Equal(GameController.Instant.nativePlace.Rect.ScreenArea, native);
+        Assert.All(views, area => Assert.False(area.Overlaps(native), $"An ad at {area} covers the native one at {native}."));
 
         Host.Tap("hidebanner");
         Host.Tap("HideMreacs");
