@@ -28,11 +28,9 @@ internal static class Program
         using var signals = new QuitSignals();
         using var data = DataFolder.Claim(options.DataFolder);
         using var log = new GameLog(data.PathOf("game.log"));
-        var textures = new TextureStore(AssetFolder);
         var windowSize = Screen.Connect(experience.DesignSize);
         using var audio = new Speakers(Path.Combine(AssetFolder, "audio", "sounds"), log.Write);
         using var network = new NetworkWatch();
-        using var window = new MainWindow(experience.DesignSize, windowSize, textures, signals);
         using var application = new Application(new HostSetup
         {
             AssetFolder = AssetFolder,
@@ -46,10 +44,37 @@ internal static class Program
 
         Log.Info($"Starting {experience.Name} with seed {options.Seed}.");
         Display.Current.Size = windowSize;
-        SdkServices.Install(experience);
-        experience.Start();
-        SdkServices.Start(experience);
-        window.Show(application);
+
+        // None of this needs the window, so it runs while this thread makes the window and its graphics device.
+        TextureStore? textures = null;
+        var starting = application.RunAside(() =>
+        {
+            textures = new TextureStore(AssetFolder);
+            SdkServices.Install(experience);
+            experience.Start();
+            SdkServices.Start(experience);
+        });
+        using var window = OpenWindow(starting, () => new MainWindow(experience.DesignSize, windowSize, signals));
+        starting.GetAwaiter().GetResult();
+        window.Show(application, textures!);
         Log.Info("Quitting.");
+    }
+
+    /// <summary>
+    /// Makes the window while the start runs. Should the window fail, its fault is the one told, once the start has
+    /// ended: the start must not outlive the application.
+    /// </summary>
+    private static MainWindow OpenWindow(Task starting, Func<MainWindow> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (LaunchException)
+        {
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            _ = starting.Exception;
+            throw;
+        }
     }
 }

@@ -13,21 +13,21 @@ internal sealed class MainWindow : Xna.Game
     private const int SmallestSide = 160;
 
     private readonly Vector2 designSize;
-    private readonly TextureStore textures;
     private readonly QuitSignals signals;
     private readonly FrameTrace? trace = FrameTrace.FromEnvironment();
     private readonly bool isPaced = Environment.GetEnvironmentVariable("ARROW_DUEL_UNPACED") is null;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly FramePacer pacer = new();
     private readonly DrawList drawing = new();
-    private readonly FrameRenderer renderer;
+    private TextureStore textures = null!;
+    private FrameRenderer renderer = null!;
     private Application application = null!;
     private (int SyncInterval, bool KeepsAwake)? grantedWishes;
 
     /// <exception cref="LaunchException">The display can't draw with OpenGL.</exception>
-    public MainWindow(Vector2 designSize, Vector2 size, TextureStore textures, QuitSignals signals)
+    public MainWindow(Vector2 designSize, Vector2 size, QuitSignals signals)
     {
-        (this.designSize, this.textures, this.signals) = (designSize, textures, signals);
+        (this.designSize, this.signals) = (designSize, signals);
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -35,7 +35,6 @@ internal sealed class MainWindow : Xna.Game
         Window.AllowUserResizing = true;
         CreateDevice(size);
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestSide, SmallestSide);
-        renderer = new FrameRenderer(GraphicsDevice, textures);
     }
 
     private Letterbox Letterbox => Letterbox.Fit(
@@ -44,9 +43,10 @@ internal sealed class MainWindow : Xna.Game
         GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Runs an application's frames until the window is closed or a signal asks to quit.</summary>
-    public void Show(Application shown)
+    public void Show(Application shown, TextureStore pictures)
     {
-        application = shown;
+        (application, textures) = (shown, pictures);
+        renderer = new FrameRenderer(GraphicsDevice, textures);
         using (var icon = Png.Read(Assets.PathOf("icon.png")))
             Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
         using var input = new InputWatch(() => Letterbox, Send);

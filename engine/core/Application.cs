@@ -46,6 +46,21 @@ public sealed class Application : IDisposable
     /// </summary>
     public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
 
+    /// <summary>
+    /// Runs work on a thread of its own as the main thread would: it sees this application, and what it awaits comes
+    /// back to the frame loop. Nothing else may touch the application until the task has ended. A host starts what
+    /// needs no window this way while it makes the window.
+    /// </summary>
+    public Task RunAside(Action work) => Task.Factory.StartNew(
+        () =>
+        {
+            Enter();
+            work();
+        },
+        CancellationToken.None,
+        TaskCreationOptions.LongRunning,
+        TaskScheduler.Default);
+
     /// <summary>Queues input for the next frame, which handles every event in order.</summary>
     public void Send(InputEvent input) => events.Enqueue(input);
 

@@ -29,6 +29,29 @@ public sealed class PromiseTests : EngineTest
     }
 
     [Fact]
+    public void WorkRunAsideSeesTheApplicationAndWhatItAwaitsComesBackInAFrame()
+    {
+        var mainThread = Environment.CurrentManagedThreadId;
+        List<(Application Seen, int Thread)> runs = [];
+        var aside = Host.Application.RunAside(() =>
+        {
+            runs.Add((Application.Current, Environment.CurrentManagedThreadId));
+            _ = AwaitOnce();
+        });
+        Host.AwaitOutside(() => aside.IsCompleted);
+
+        Host.Step();
+        Assert.All(runs, run => Assert.Same(Host.Application, run.Seen));
+        Assert.Equal([false, true], runs.Select(run => run.Thread == mainThread));
+
+        async Task AwaitOnce()
+        {
+            await Task.Yield();
+            runs.Add((Application.Current, Environment.CurrentManagedThreadId));
+        }
+    }
+
+    [Fact]
     public void AComponentOfAnInactiveObjectWakesWhenItIsActivatedAndStartsOnceBeforeItsFirstFrame()
     {
         List<string> steps = [];
