@@ -19,6 +19,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
+    /// <summary>An OpenGL function of the current context, or 0.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint subsystems);
 

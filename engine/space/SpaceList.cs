@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ArrowDuel.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace ArrowDuel.Engine;
 /// </summary>
 public sealed class SpaceList
 {
+    /// <summary>Each mesh's corners as it was last placed, which a mesh that stays where it is takes again.</summary>
+    private readonly ConditionalWeakTable<Mesh, Placing> placings = [];
     private Lens lens;
     private Sunlight light;
 
@@ -38,6 +42,12 @@ public sealed class SpaceList
         var tint = Channels(material?.Tint ?? Color.White);
         var list = mesh.IsTranslucent || tint.W < 1 || !picture.IsOpaque ? Translucent : Solid;
         var placed = list.Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
+        var placing = placings.GetValue(mesh, static mesh => new Placing(mesh.Vertices.Length));
+        if (placing.IsFor(toWorld, tint, picture, light))
+        {
+            placing.Corners.CopyTo(placed);
+            return;
+        }
 
         // Taking the sun into the mesh's space once saves taking every normal out of it.
         var towardsSun = Directions.Of(Vector3.TransformNormal(light.TowardsSun, Matrix4x4.Transpose(toWorld)));
@@ -51,6 +61,7 @@ public sealed class SpaceList
             var point = Vector3.Transform(corner.Point, toWorld);
             placed[i] = new Vertex(point, Premultiplied(color), picture.Region.At(corner.Share));
         }
+        placing.Keep(placed, toWorld, tint, picture, light);
     }
 
     /// <summary>Adds a flat picture, laid into the world.</summary>
@@ -76,5 +87,24 @@ public sealed class SpaceList
         return Byte(bytes.X) | Byte(bytes.Y) << 8 | Byte(bytes.Z) << 16 | Byte(bytes.W) << 24;
 
         static uint Byte(float value) => (uint)float.ConvertToIntegerNative<int>(value);
+    }
+
+    private sealed class Placing(int cornerCount)
+    {
+        private Matrix4x4 toWorld;
+        private Vector4 tint;
+        private Picture? picture;
+        private Sunlight light;
+
+        public Vertex[] Corners { get; } = new Vertex[cornerCount];
+
+        public bool IsFor(in Matrix4x4 place, Vector4 color, Picture main, Sunlight sunlight) =>
+            picture == main && toWorld == place && tint == color && light == sunlight;
+
+        public void Keep(ReadOnlySpan<Vertex> corners, in Matrix4x4 place, Vector4 color, Picture main, Sunlight sunlight)
+        {
+            corners.CopyTo(Corners);
+            (toWorld, tint, picture, light) = (place, color, main, sunlight);
+        }
     }
 }

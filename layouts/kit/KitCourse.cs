@@ -372,7 +372,10 @@ internal static class KitCourse
         return [.. trees, Flowers(), .. Clouds()];
     }
 
-    /// <summary>Tufts of flowers wherever no station stands; they stop nothing.</summary>
+    /// <summary>
+    /// Tufts of flowers wherever no station stands; they stop nothing. Each tuft is a model of its own, so that those
+    /// out of sight are not drawn.
+    /// </summary>
     private static SceneObject Flowers()
     {
         Color[] petals = [KitLook.Pink, KitLook.Yellow, KitLook.White, Color.Hex(0xB595FF)];
@@ -382,15 +385,14 @@ internal static class KitCourse
             (-23, -1), (-23, 8), (-9, 3), (2, 3.5f), (-16, -2.5f), (13, 3.5f), (22.8f, 8), (22.8f, -2),
             (5, 12.8f), (-5, 12.6f), (-19, 12.8f), (12, 13), (23, 13),
         ];
-        var bloom = tufts.SelectMany((tuft, i) => Enumerable.Range(0, 3).Select(j =>
+        return Node("Flowers", tufts.Select((tuft, i) => KitLook.Model("Tuft", Mesh.Merge(Enumerable.Range(0, 3).Select(j =>
         {
-            var (x, z) = (tuft.X + 0.35f * MathF.Cos(2.1f * j + i), tuft.Z + 0.35f * MathF.Sin(2.1f * j + i));
+            var (x, z) = (0.35f * MathF.Cos(2.1f * j + i), 0.35f * MathF.Sin(2.1f * j + i));
             return Mesh.Merge(
                 Shapes.Cylinder(0.025f, 0.3f, 4).Painted(Color.Hex(0x2F9E44)),
                 Shapes.Ball(0.09f, 6).Painted(petals[(i + j) % petals.Length]).Moved(0, 0.33f, 0),
                 Shapes.Ball(0.04f, 4).Painted(KitLook.Yellow).Moved(0, 0.38f, 0.05f)).Moved(x, 0, z);
-        }));
-        return KitLook.Model("Flowers", Mesh.Merge(bloom));
+        }))).At(tuft.X, 0, tuft.Z)));
     }
 
     /// <summary>Clouds that drift slowly round the course, and below it.</summary>
