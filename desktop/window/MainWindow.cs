@@ -50,6 +50,10 @@ internal sealed class MainWindow : Xna.Game
         using (var icon = Png.Read(Assets.PathOf("icon.png")))
             Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width);
         using var input = new InputWatch(() => Letterbox, Send);
+        // The window took its size after the device was made; one black picture shown first lets the drawing surface
+        // catch up, so the first frame isn't drawn at the old size and squeezed into part of the window.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
         Run();
     }
 

@@ -119,6 +119,22 @@ public sealed class GameWindowTests
         Assert.InRange(game.TypicalFrameMilliseconds(), 10, 40);
     }
 
+    /// <summary>
+    /// The window opens black and its first picture fills it: none is drawn at the size the window had before it
+    /// took the game's, which once showed the splash squeezed into its upper half for a frame.
+    /// </summary>
+    [Fact]
+    public void TheFirstPictureFillsTheWindow()
+    {
+        var (game, pictures) = GameWindow.StartCapturing();
+        using (game)
+        {
+            var drawn = pictures.FindAll(picture => picture.At(picture.Width / 2, picture.Height / 8) != 0);
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, picture => Assert.NotEqual(0u, picture.At(picture.Width / 2, picture.Height * 7 / 8)));
+        }
+    }
+
     [Fact]
     public void AResizedWindowLetterboxesTheScreenAndItsButtonsStillWork()
     {

@@ -117,6 +117,22 @@ public sealed partial class GameWindow : IDisposable
     public static GameWindow Start(IEnumerable<string> args, Launch launch) => Launched(args, launch, game =>
         game.WaitUntil(() => game.Trace().Any(line => line[0] == "frame") && game.FindWindow() is not null));
 
+    /// <summary>
+    /// Starts the game and captures the screen as often as it can until the game has drawn a few frames, then keeps
+    /// the window's part of each capture: the pictures a player sees first.
+    /// </summary>
+    public static (GameWindow Game, List<Screenshot> Pictures) StartCapturing(int frames = 6)
+    {
+        var screens = new List<Screenshot>();
+        var game = Launched([], new Launch(), game => game.WaitUntil(() =>
+        {
+            screens.Add(game.Capture());
+            return game.Frames() >= frames;
+        }));
+        var (x, y, width, height) = game.Geometry();
+        return (game, screens.ConvertAll(screen => screen.Part(x, y, width, height)));
+    }
+
     /// <summary>Starts the game, which should end by itself, and waits until it does.</summary>
     public static GameWindow Run(IEnumerable<string> args, Launch launch) =>
         Launched(args, launch, game => game.WaitForExit());

@@ -12,6 +12,15 @@ public sealed class Screenshot(int width, int height, uint[] pixels)
     /// <summary>0xRRGGBB.</summary>
     public uint At(int x, int y) => pixels[(y * width) + x] & 0xFFFFFF;
 
+    /// <summary>The rectangle of this picture with the given top left corner and size.</summary>
+    public Screenshot Part(int left, int top, int partWidth, int partHeight)
+    {
+        var part = new uint[partWidth * partHeight];
+        for (var y = 0; y < partHeight; y++)
+            Array.Copy(pixels, ((top + y) * width) + left, part, y * partWidth, partWidth);
+        return new Screenshot(partWidth, partHeight, part);
+    }
+
     /// <summary>Reads the dump format that an X server writes, for 24-bit colour in 32-bit pixels.</summary>
     public static Screenshot FromXwd(ReadOnlySpan<byte> file)
     {
