@@ -129,8 +129,16 @@ public sealed partial class GameWindow : IDisposable
             screens.Add(game.Capture());
             return game.Frames() >= frames;
         }));
-        var (x, y, width, height) = game.Geometry();
-        return (game, screens.ConvertAll(screen => screen.Part(x, y, width, height)));
+        try
+        {
+            var (x, y, width, height) = game.Geometry();
+            return (game, screens.ConvertAll(screen => screen.Part(x, y, width, height)));
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Starts the game, which should end by itself, and waits until it does.</summary>
