@@ -10,6 +10,13 @@ public sealed class SpaceList
 {
     /// <summary>Each mesh's corners as it was last placed, which a mesh that stays where it is takes again.</summary>
     private readonly ConditionalWeakTable<Mesh, Placing> placings = [];
+
+    /// <summary>The solid meshes that stayed where they were, in this frame's order and in the last one's.</summary>
+    private List<Placing> stillNow = [], stillBefore = [];
+
+    private readonly TriangleList still = new();
+    private bool stillChanged, isSettled = true;
+    private int stillVersion;
     private Lens lens;
     private Sunlight light;
 
@@ -22,12 +29,38 @@ public sealed class SpaceList
     /// <summary>Blended over that in the order given; it only tests depth.</summary>
     public TriangleList Translucent { get; } = new();
 
-    public bool IsEmpty => Solid.Indices.IsEmpty && Translucent.Indices.IsEmpty;
+    /// <summary>
+    /// Solid too: the meshes that were placed as they were in the frame before. A host may keep it from frame to frame
+    /// while <see cref="StillVersion"/> stays the same, and draw it before <see cref="Solid"/>.
+    /// </summary>
+    public TriangleList Still
+    {
+        get
+        {
+            Settle();
+            return still;
+        }
+    }
+
+    /// <summary>Changes whenever <see cref="Still"/> does.</summary>
+    public int StillVersion
+    {
+        get
+        {
+            Settle();
+            return stillVersion;
+        }
+    }
+
+    public bool IsEmpty => Solid.Indices.IsEmpty && Still.Indices.IsEmpty && Translucent.Indices.IsEmpty;
 
     internal void Clear()
     {
         Solid.Clear();
         Translucent.Clear();
+        (stillNow, stillBefore) = (stillBefore, stillNow);
+        stillNow.Clear();
+        (stillChanged, isSettled) = (false, false);
     }
 
     internal void Begin(in Lens seenThrough, Sunlight sunlight) => (lens, light) = (seenThrough, sunlight);
@@ -40,10 +73,17 @@ public sealed class SpaceList
 
         var picture = material?.GetPicture(Material.MainTexture) ?? Picture.White;
         var tint = Channels(material?.Tint ?? Color.White);
-        var list = mesh.IsTranslucent || tint.W < 1 || !picture.IsOpaque ? Translucent : Solid;
-        var placed = list.Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
-        var placing = placings.GetValue(mesh, static mesh => new Placing(mesh.Vertices.Length));
-        if (placing.IsFor(toWorld, tint, picture, light))
+        var isSolid = !mesh.IsTranslucent && tint.W >= 1 && picture.IsOpaque;
+        var placing = placings.GetValue(mesh, static mesh => new Placing(mesh));
+        var isSame = placing.IsFor(toWorld, tint, picture, light);
+        if (isSame && isSolid)
+        {
+            KeepStill(placing);
+            return;
+        }
+
+        var placed = (isSolid ? Solid : Translucent).Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
+        if (isSame)
         {
             placing.Corners.CopyTo(placed);
             return;
@@ -62,6 +102,30 @@ public sealed class SpaceList
             placed[i] = new Vertex(point, Premultiplied(color), picture.Region.At(corner.Share));
         }
         placing.Keep(placed, toWorld, tint, picture, light);
+    }
+
+    /// <summary>Once a frame's meshes are in: <see cref="Still"/> is made again only if they are not the last frame's.</summary>
+    private void Settle()
+    {
+        if (isSettled)
+            return;
+
+        isSettled = true;
+        if (!stillChanged && stillNow.Count == stillBefore.Count)
+            return;
+
+        still.Clear();
+        foreach (var placing in stillNow)
+            placing.Corners.CopyTo(still.Append(placing.Texture, placing.Corners.Length, placing.Mesh.Indices));
+        stillVersion++;
+    }
+
+    private void KeepStill(Placing placing)
+    {
+        var at = stillNow.Count;
+        stillChanged |= at >= stillBefore.Count || stillBefore[at] != placing || placing.IsNewlyStill;
+        placing.IsNewlyStill = false;
+        stillNow.Add(placing);
     }
 
     /// <summary>Adds a flat picture, laid into the world.</summary>
@@ -89,14 +153,21 @@ public sealed class SpaceList
         static uint Byte(float value) => (uint)float.ConvertToIntegerNative<int>(value);
     }
 
-    private sealed class Placing(int cornerCount)
+    private sealed class Placing(Mesh mesh)
     {
         private Matrix4x4 toWorld;
         private Vector4 tint;
         private Picture? picture;
         private Sunlight light;
 
-        public Vertex[] Corners { get; } = new Vertex[cornerCount];
+        public Mesh Mesh => mesh;
+
+        public Vertex[] Corners { get; } = new Vertex[mesh.Vertices.Length];
+
+        public Texture Texture => picture!.Texture;
+
+        /// <summary>Whether its corners changed since it was last kept still.</summary>
+        public bool IsNewlyStill { get; set; } = true;
 
         public bool IsFor(in Matrix4x4 place, Vector4 color, Picture main, Sunlight sunlight) =>
             picture == main && toWorld == place && tint == color && light == sunlight;
@@ -105,6 +176,7 @@ public sealed class SpaceList
         {
             corners.CopyTo(Corners);
             (toWorld, tint, picture, light) = (place, color, main, sunlight);
+            IsNewlyStill = true;
         }
     }
 }
