@@ -16,7 +16,7 @@ public sealed class SpaceList
 
     private readonly TriangleList still = new();
     private bool stillChanged, isSettled = true;
-    private int stillVersion;
+    private int stillVersion, frame;
     private Lens lens;
     private Sunlight light;
 
@@ -61,6 +61,7 @@ public sealed class SpaceList
         (stillNow, stillBefore) = (stillBefore, stillNow);
         stillNow.Clear();
         (stillChanged, isSettled) = (false, false);
+        frame++;
     }
 
     internal void Begin(in Lens seenThrough, Sunlight sunlight) => (lens, light) = (seenThrough, sunlight);
@@ -101,6 +102,14 @@ public sealed class SpaceList
             var point = Vector3.Transform(corner.Point, toWorld);
             placed[i] = new Vertex(point, Premultiplied(color), picture.Region.At(corner.Share));
         }
+        // A mesh shown in more than one place: the still one keeps its corners apart.
+        if (placing.StillIn == frame)
+        {
+            var copy = placing.Copy();
+            for (var i = stillNow.IndexOf(placing); i >= 0; i = stillNow.IndexOf(placing, i))
+                stillNow[i] = copy;
+            stillChanged = true;
+        }
         placing.Keep(placed, toWorld, tint, picture, light);
     }
 
@@ -124,7 +133,7 @@ public sealed class SpaceList
     {
         var at = stillNow.Count;
         stillChanged |= at >= stillBefore.Count || stillBefore[at] != placing || placing.IsNewlyStill;
-        placing.IsNewlyStill = false;
+        (placing.IsNewlyStill, placing.StillIn) = (false, frame);
         stillNow.Add(placing);
     }
 
@@ -168,6 +177,16 @@ public sealed class SpaceList
 
         /// <summary>Whether its corners changed since it was last kept still.</summary>
         public bool IsNewlyStill { get; set; } = true;
+
+        /// <summary>The last frame in which it was kept still.</summary>
+        public int StillIn { get; set; } = -1;
+
+        public Placing Copy()
+        {
+            var copy = new Placing(mesh);
+            copy.Keep(Corners, toWorld, tint, picture!, light);
+            return copy;
+        }
 
         public bool IsFor(in Matrix4x4 place, Vector4 color, Picture main, Sunlight sunlight) =>
             picture == main && toWorld == place && tint == color && light == sunlight;

@@ -34,5 +34,20 @@ public sealed class SpaceListTests : EngineTest
         Assert.NotEqual(version, space.StillVersion);
     }
 
+    [Fact]
+    public void AMeshShownInASecondPlaceLeavesTheStillOneWhereItWas()
+    {
+        Compose.Node("Camera").At(0, 0, -10).With(new Camera { FieldOfView = 50 }).Spawn();
+        var box = Shapes.Box(1, 1, 1);
+        Compose.Node("Still").With(new MeshRenderer { Mesh = box }).Spawn();
+        Host.Draw();
+        Host.Draw();
+        Compose.Node("Second").At(-1.5f, 0).With(new MeshRenderer { Mesh = box }).Spawn();
+        var space = Host.Draw().Space;
+        Assert.Equal((box.Indices.Length, box.Indices.Length), Counts(space));
+        Assert.All(space.Still.Vertices.ToArray(), corner => Assert.InRange(corner.Point.X, -0.5f, 0.5f));
+        Assert.All(space.Solid.Vertices.ToArray(), corner => Assert.InRange(corner.Point.X, -2, -1));
+    }
+
     private static (int Solid, int Still) Counts(SpaceList space) => (space.Solid.Indices.Length, space.Still.Indices.Length);
 }
