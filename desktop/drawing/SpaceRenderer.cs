@@ -16,6 +16,7 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
     private readonly RasterizerState culling = new() { CullMode = CullMode.CullCounterClockwiseFace };
     private readonly DepthStencilState testOnly = new() { DepthBufferEnable = true, DepthBufferWriteEnable = false };
     private readonly List<TriangleBatch> facing = [];
+    private readonly StillBuffers still = new(device);
     private DynamicVertexBuffer? vertices;
     private DynamicIndexBuffer? indices;
     private Vertex[] staging = [];
@@ -34,6 +35,9 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
         foreach (var effect in (ReadOnlySpan<BasicEffect>)[textured, plain])
             (effect.World, effect.View, effect.Projection) = (Xna.Matrix.Identity, Xna.Matrix.Identity, space.ToClip);
         var eye = Eye(space.ToClip);
+        (device.BlendState, device.DepthStencilState) = (BlendState.Opaque, DepthStencilState.Default);
+        still.Draw(space.Still, space.StillVersion, eye);
+        DrawBatches(still.Facing);
         Draw(space.Solid, eye, BlendState.Opaque, DepthStencilState.Default);
 
         // A software renderer starts on the solid triangles then, while the rest of the frame is still being handed over.
@@ -56,7 +60,12 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
 
         (device.BlendState, device.DepthStencilState) = (blending, depth);
         Upload(triangles, eye);
-        foreach (var batch in facing)
+        DrawBatches(facing);
+    }
+
+    private void DrawBatches(List<TriangleBatch> batches)
+    {
+        foreach (var batch in batches)
         {
             if (batch.IndexCount == 0)
                 continue;

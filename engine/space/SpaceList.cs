@@ -10,6 +10,13 @@ public sealed class SpaceList
 {
     /// <summary>Each mesh's corners as it was last placed, which a mesh that stays where it is takes again.</summary>
     private readonly ConditionalWeakTable<Mesh, Placing> placings = [];
+
+    /// <summary>The solid meshes that stayed where they were, in this frame's order and in the last one's.</summary>
+    private List<Placing> stillNow = [], stillBefore = [];
+
+    private readonly TriangleList still = new();
+    private bool stillChanged, isSettled = true;
+    private int stillVersion, frame;
     private Lens lens;
     private Sunlight light;
 
@@ -22,12 +29,39 @@ public sealed class SpaceList
     /// <summary>Blended over that in the order given; it only tests depth.</summary>
     public TriangleList Translucent { get; } = new();
 
-    public bool IsEmpty => Solid.Indices.IsEmpty && Translucent.Indices.IsEmpty;
+    /// <summary>
+    /// Solid too: the meshes that were placed as they were in the frame before. A host may keep it from frame to frame
+    /// while <see cref="StillVersion"/> stays the same, and draw it before <see cref="Solid"/>.
+    /// </summary>
+    public TriangleList Still
+    {
+        get
+        {
+            Settle();
+            return still;
+        }
+    }
+
+    /// <summary>Changes whenever <see cref="Still"/> does.</summary>
+    public int StillVersion
+    {
+        get
+        {
+            Settle();
+            return stillVersion;
+        }
+    }
+
+    public bool IsEmpty => Solid.Indices.IsEmpty && Still.Indices.IsEmpty && Translucent.Indices.IsEmpty;
 
     internal void Clear()
     {
         Solid.Clear();
         Translucent.Clear();
+        (stillNow, stillBefore) = (stillBefore, stillNow);
+        stillNow.Clear();
+        (stillChanged, isSettled) = (false, false);
+        frame++;
     }
 
     internal void Begin(in Lens seenThrough, Sunlight sunlight) => (lens, light) = (seenThrough, sunlight);
@@ -40,10 +74,17 @@ public sealed class SpaceList
 
         var picture = material?.GetPicture(Material.MainTexture) ?? Picture.White;
         var tint = Channels(material?.Tint ?? Color.White);
-        var list = mesh.IsTranslucent || tint.W < 1 || !picture.IsOpaque ? Translucent : Solid;
-        var placed = list.Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
-        var placing = placings.GetValue(mesh, static mesh => new Placing(mesh.Vertices.Length));
-        if (placing.IsFor(toWorld, tint, picture, light))
+        var isSolid = !mesh.IsTranslucent && tint.W >= 1 && picture.IsOpaque;
+        var placing = placings.GetValue(mesh, static mesh => new Placing(mesh));
+        var isSame = placing.IsFor(toWorld, tint, picture, light);
+        if (isSame && isSolid)
+        {
+            KeepStill(placing);
+            return;
+        }
+
+        var placed = (isSolid ? Solid : Translucent).Append(picture.Texture, mesh.Vertices.Length, mesh.Indices);
+        if (isSame)
         {
             placing.Corners.CopyTo(placed);
             return;
@@ -61,7 +102,39 @@ public sealed class SpaceList
             var point = Vector3.Transform(corner.Point, toWorld);
             placed[i] = new Vertex(point, Premultiplied(color), picture.Region.At(corner.Share));
         }
+        // A mesh shown in more than one place: the still one keeps its corners apart.
+        if (placing.StillIn == frame)
+        {
+            var copy = placing.Copy();
+            for (var i = stillNow.IndexOf(placing); i >= 0; i = stillNow.IndexOf(placing, i))
+                stillNow[i] = copy;
+            stillChanged = true;
+        }
         placing.Keep(placed, toWorld, tint, picture, light);
+    }
+
+    /// <summary>Once a frame's meshes are in: <see cref="Still"/> is made again only if they are not the last frame's.</summary>
+    private void Settle()
+    {
+        if (isSettled)
+            return;
+
+        isSettled = true;
+        if (!stillChanged && stillNow.Count == stillBefore.Count)
+            return;
+
+        still.Clear();
+        foreach (var placing in stillNow)
+            placing.Corners.CopyTo(still.Append(placing.Texture, placing.Corners.Length, placing.Mesh.Indices));
+        stillVersion++;
+    }
+
+    private void KeepStill(Placing placing)
+    {
+        var at = stillNow.Count;
+        stillChanged |= at >= stillBefore.Count || stillBefore[at] != placing || placing.IsNewlyStill;
+        (placing.IsNewlyStill, placing.StillIn) = (false, frame);
+        stillNow.Add(placing);
     }
 
     /// <summary>Adds a flat picture, laid into the world.</summary>
@@ -89,14 +162,31 @@ public sealed class SpaceList
         static uint Byte(float value) => (uint)float.ConvertToIntegerNative<int>(value);
     }
 
-    private sealed class Placing(int cornerCount)
+    private sealed class Placing(Mesh mesh)
     {
         private Matrix4x4 toWorld;
         private Vector4 tint;
         private Picture? picture;
         private Sunlight light;
 
-        public Vertex[] Corners { get; } = new Vertex[cornerCount];
+        public Mesh Mesh => mesh;
+
+        public Vertex[] Corners { get; } = new Vertex[mesh.Vertices.Length];
+
+        public Texture Texture => picture!.Texture;
+
+        /// <summary>Whether its corners changed since it was last kept still.</summary>
+        public bool IsNewlyStill { get; set; } = true;
+
+        /// <summary>The last frame in which it was kept still.</summary>
+        public int StillIn { get; set; } = -1;
+
+        public Placing Copy()
+        {
+            var copy = new Placing(mesh);
+            copy.Keep(Corners, toWorld, tint, picture!, light);
+            return copy;
+        }
 
         public bool IsFor(in Matrix4x4 place, Vector4 color, Picture main, Sunlight sunlight) =>
             picture == main && toWorld == place && tint == color && light == sunlight;
@@ -105,6 +195,7 @@ public sealed class SpaceList
         {
             corners.CopyTo(Corners);
             (toWorld, tint, picture, light) = (place, color, main, sunlight);
+            IsNewlyStill = true;
         }
     }
 }
