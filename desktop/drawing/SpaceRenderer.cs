@@ -15,12 +15,10 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
 
     private readonly RasterizerState culling = new() { CullMode = CullMode.CullCounterClockwiseFace };
     private readonly DepthStencilState testOnly = new() { DepthBufferEnable = true, DepthBufferWriteEnable = false };
-    private readonly List<TriangleBatch> facing = [];
-    private readonly StillBuffers still = new(device);
-    private DynamicVertexBuffer? vertices;
-    private DynamicIndexBuffer? indices;
-    private Vertex[] staging = [];
-    private int[] order = [];
+    private readonly SiftedTriangles still = new(device), moving = new(device);
+
+    /// <summary>What <see cref="still"/> holds: the version of the still triangles, and the view they were sifted for.</summary>
+    private (int Version, Matrix4x4 ToClip) stillSifted = (-1, default);
 
     public void Draw(SpaceList space)
     {
@@ -32,108 +30,43 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
         device.SamplerStates[0] = SamplerState.LinearClamp;
 
         // The corners are already in the world, so one matrix takes them all to the screen.
+        var toClip = space.ToClip;
         foreach (var effect in (ReadOnlySpan<BasicEffect>)[textured, plain])
-            (effect.World, effect.View, effect.Projection) = (Xna.Matrix.Identity, Xna.Matrix.Identity, space.ToClip);
-        var eye = Eye(space.ToClip);
+            (effect.World, effect.View, effect.Projection) = (Xna.Matrix.Identity, Xna.Matrix.Identity, toClip);
         (device.BlendState, device.DepthStencilState) = (BlendState.Opaque, DepthStencilState.Default);
-        still.Draw(space.Still, space.StillVersion, eye);
-        DrawBatches(still.Facing);
-        Draw(space.Solid, eye, BlendState.Opaque, DepthStencilState.Default);
+
+        // What stays where it is is handed over again only when it or the view changes.
+        if (stillSifted != (space.StillVersion, toClip))
+        {
+            still.Fill(space.Still, toClip, keepsOrder: false);
+            stillSifted = (space.StillVersion, toClip);
+        }
+        Draw(still);
+        Draw(space.Solid, toClip, BlendState.Opaque, DepthStencilState.Default);
 
         // A software renderer starts on the solid triangles then, while the rest of the frame is still being handed over.
         if (flush != null)
             flush();
-        Draw(space.Translucent, eye, BlendState.AlphaBlend, testOnly);
+        Draw(space.Translucent, toClip, BlendState.AlphaBlend, testOnly);
     }
 
-    /// <summary>Where the camera is: the one point that clip space puts at no distance at all.</summary>
-    private static Vector3 Eye(in Matrix4x4 toClip)
+    private void Draw(TriangleList triangles, in Matrix4x4 toClip, BlendState blending, DepthStencilState depth)
     {
-        Matrix4x4.Invert(toClip, out var fromClip);
-        return new Vector3(fromClip.M31, fromClip.M32, fromClip.M33) / fromClip.M34;
-    }
-
-    private void Draw(TriangleList triangles, Vector3 eye, BlendState blending, DepthStencilState depth)
-    {
-        if (triangles.Indices.IsEmpty)
-            return;
-
         (device.BlendState, device.DepthStencilState) = (blending, depth);
-        Upload(triangles, eye);
-        DrawBatches(facing);
+        moving.Fill(triangles, toClip, keepsOrder: blending != BlendState.Opaque);
+        Draw(moving);
     }
 
-    private void DrawBatches(List<TriangleBatch> batches)
+    private void Draw(SiftedTriangles triangles)
     {
-        foreach (var batch in batches)
+        triangles.Use();
+        foreach (var (page, firstIndex, indexCount, _) in triangles.Runs)
         {
-            if (batch.IndexCount == 0)
-                continue;
-
             var effect = plain;
-            if (batch.Texture != Texture.White)
-                (effect, textured.Texture) = (textured, textures.Get(batch.Texture, device));
+            if (page != Texture.White)
+                (effect, textured.Texture) = (textured, textures.Get(page, device));
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, firstIndex, indexCount / 3);
         }
-    }
-
-    /// <summary>
-    /// Hands the corners over once, however many batches draw from them, and only the triangles that face the eye:
-    /// a software renderer would shade the corners of the others only to cull them.
-    /// </summary>
-    private void Upload(TriangleList triangles, Vector3 eye)
-    {
-        var (cornerCount, indexCount) = (triangles.Vertices.Length, triangles.Indices.Length);
-        if (vertices is null || vertices.VertexCount < cornerCount)
-        {
-            vertices?.Dispose();
-            staging = new Vertex[Math.Max(4096, 2 * cornerCount)];
-            vertices = new DynamicVertexBuffer(
-                device, VertexPositionColorTexture.VertexDeclaration, staging.Length, BufferUsage.WriteOnly);
-        }
-        if (indices is null || indices.IndexCount < indexCount)
-        {
-            indices?.Dispose();
-            order = new int[Math.Max(8192, 2 * indexCount)];
-            indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, order.Length, BufferUsage.WriteOnly);
-        }
-
-        // MonoGame takes only arrays.
-        triangles.Vertices.CopyTo(staging);
-        var kept = KeepFacing(triangles, eye);
-        vertices.SetData(staging, 0, cornerCount, SetDataOptions.Discard);
-        if (kept > 0)
-            indices.SetData(order, 0, kept, SetDataOptions.Discard);
-        device.SetVertexBuffer(vertices);
-        device.Indices = indices;
-    }
-
-    /// <summary>
-    /// Copies the triangles that the rasterizer would keep into <see cref="order"/>, batch by batch, and gives how
-    /// many indices that is. Those edge-on to the eye are left for the rasterizer to decide.
-    /// </summary>
-    private int KeepFacing(TriangleList triangles, Vector3 eye)
-    {
-        var corners = triangles.Vertices;
-        var all = triangles.Indices;
-        facing.Clear();
-        var kept = 0;
-        foreach (var batch in triangles.Batches)
-        {
-            var first = kept;
-            for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount; i += 3)
-            {
-                var (a, b, c) = (all[i], all[i + 1], all[i + 2]);
-                var corner = corners[a].Point;
-                var normal = Vector3.Cross(corners[b].Point - corner, corners[c].Point - corner);
-                if (Vector3.Dot(normal, eye - corner) < 0)
-                    continue;
-                (order[kept], order[kept + 1], order[kept + 2]) = (a, b, c);
-                kept += 3;
-            }
-            facing.Add(batch with { FirstIndex = first, IndexCount = kept - first });
-        }
-        return kept;
     }
 }
