@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace ArrowDuel.Desktop;
 
@@ -13,9 +13,10 @@ internal readonly record struct Run(Texture Texture, int FirstIndex, int IndexCo
 /// </summary>
 internal sealed class Sieve
 {
-    private readonly List<Vertex> corners = [];
-    private readonly List<int> indices = [];
     private readonly List<Run> runs = [];
+    private Vertex[] corners = [];
+    private int[] indices = [];
+    private int cornerCount, indexCount;
 
     /// <summary>For each corner given, which side of the view's six planes it lies outside of, one bit a plane.</summary>
     private byte[] outside = [];
@@ -25,6 +26,9 @@ internal sealed class Sieve
 
     private Kept[] kept = [];
 
+    /// <summary>The run being filled; its count is taken when it ends.</summary>
+    private Run run;
+
     [Flags]
     private enum Kept : byte
     {
@@ -33,11 +37,14 @@ internal sealed class Sieve
         Crossing = 2,
     }
 
-    public ReadOnlySpan<Vertex> Corners => CollectionsMarshal.AsSpan(corners);
+    public ReadOnlySpan<Vertex> Corners => corners.AsSpan(0, cornerCount);
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
 
-    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
+    public ReadOnlySpan<Run> Runs => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(runs);
+
+    /// <summary>The arrays behind <see cref="Corners"/> and <see cref="Indices"/>, for those that take only arrays.</summary>
+    public (Vertex[] Corners, int[] Indices) Arrays => (corners, indices);
 
     /// <summary>
     /// Sifts the triangles that <paramref name="toClip"/> shows. Those edge-on to the eye are left for the rasterizer to
@@ -48,9 +55,11 @@ internal sealed class Sieve
         ReadOnlySpan<Vertex> given, ReadOnlySpan<int> triangles, ReadOnlySpan<TriangleBatch> batches,
         in Matrix4x4 toClip, bool keepsOrder)
     {
-        corners.Clear();
-        indices.Clear();
+        (cornerCount, indexCount) = (0, 0);
         runs.Clear();
+        run = new Run(Texture.White, 0, 0, CrossesEdge: false);
+        if (indices.Length < triangles.Length)
+            (corners, indices) = (new Vertex[triangles.Length], new int[triangles.Length]);
         Classify(given, triangles, toClip);
         foreach (var wanted in keepsOrder ? [Kept.Inside | Kept.Crossing] : (ReadOnlySpan<Kept>)[Kept.Inside, Kept.Crossing])
         {
@@ -58,11 +67,16 @@ internal sealed class Sieve
             {
                 for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount; i += 3)
                 {
-                    if ((kept[i / 3] & wanted) != 0)
-                        Add(batch.Texture, kept[i / 3] == Kept.Crossing, given, triangles.Slice(i, 3));
+                    var fate = kept[i / 3];
+                    if ((fate & wanted) == 0)
+                        continue;
+                    if (batch.Texture != run.Texture || fate == Kept.Crossing != run.CrossesEdge)
+                        Begin(batch.Texture, fate == Kept.Crossing);
+                    Add(given, triangles.Slice(i, 3));
                 }
             }
         }
+        Begin(Texture.White, crossesEdge: false);
     }
 
     /// <summary>Where the camera is: the one point that clip space puts at no distance at all.</summary>
@@ -80,42 +94,53 @@ internal sealed class Sieve
         if (kept.Length < triangles.Length / 3)
             kept = new Kept[triangles.Length / 3];
         Array.Fill(placed, (-1, 0), 0, given.Length);
+        var view = toClip;
+        var belowScale = Vector128.Create(-1f, -1, 0, 0);
         for (var i = 0; i < given.Length; i++)
         {
-            var clip = Vector4.Transform(new Vector4(given[i].Point, 1), toClip);
-            var code = (clip.X < -clip.W ? 1 : 0) | (clip.X > clip.W ? 2 : 0) | (clip.Y < -clip.W ? 4 : 0)
-                | (clip.Y > clip.W ? 8 : 0) | (clip.Z < 0 ? 16 : 0) | (clip.Z > clip.W ? 32 : 0);
-            outside[i] = (byte)code;
+            // Below -w in x or y or below 0 in z, then above w in x, y or z: one bit each.
+            var clip = Vector4.Transform(new Vector4(given[i].Point, 1), view).AsVector128();
+            var w = Vector128.Create(clip.GetElement(3));
+            var below = Vector128.LessThan(clip, belowScale * w).ExtractMostSignificantBits() & 0b111;
+            var above = Vector128.GreaterThan(clip, w).ExtractMostSignificantBits() & 0b111;
+            outside[i] = (byte)(below | above << 3);
         }
 
-        var eye = Eye(toClip);
-        for (var i = 0; i < triangles.Length; i += 3)
+        var eye = Eye(view);
+        for (int i = 0, triangle = 0; i < triangles.Length; i += 3, triangle++)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
-            var (corner, normal) = (given[a].Point, Vector3.Cross(given[b].Point - given[a].Point, given[c].Point - given[a].Point));
-            kept[i / 3] = (outside[a] & outside[b] & outside[c]) != 0 || Vector3.Dot(normal, eye - corner) < 0 ? Kept.None
-                : (outside[a] | outside[b] | outside[c]) != 0 ? Kept.Crossing
+            var (inAll, inAny) = (outside[a] & outside[b] & outside[c], outside[a] | outside[b] | outside[c]);
+            kept[triangle] = inAll != 0 || !Faces(given[a].Point, given[b].Point, given[c].Point, eye) ? Kept.None
+                : inAny != 0 ? Kept.Crossing
                 : Kept.Inside;
         }
     }
 
-    private void Add(Texture texture, bool crosses, ReadOnlySpan<Vertex> given, ReadOnlySpan<int> triangle)
-    {
-        if (runs is not [.., var last] || last.Texture != texture || last.CrossesEdge != crosses)
-            runs.Add(new Run(texture, indices.Count, 0, crosses));
-        runs[^1] = runs[^1] with { IndexCount = runs[^1].IndexCount + 3 };
+    private static bool Faces(Vector3 a, Vector3 b, Vector3 c, Vector3 eye) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) >= 0;
 
+    /// <summary>Ends the run being filled, if it has any triangle, and starts another.</summary>
+    private void Begin(Texture texture, bool crossesEdge)
+    {
+        if (indexCount > run.FirstIndex)
+            runs.Add(run with { IndexCount = indexCount - run.FirstIndex });
+        run = new Run(texture, indexCount, 0, crossesEdge);
+    }
+
+    private void Add(ReadOnlySpan<Vertex> given, ReadOnlySpan<int> triangle)
+    {
         // A corner is shared only within its run, so that a run's corners lie together.
-        var run = runs.Count - 1;
+        var runNumber = runs.Count;
         foreach (var corner in triangle)
         {
             ref var place = ref placed[corner];
-            if (place.Run != run)
+            if (place.Run != runNumber)
             {
-                place = (run, corners.Count);
-                corners.Add(given[corner]);
+                place = (runNumber, cornerCount);
+                corners[cornerCount++] = given[corner];
             }
-            indices.Add(place.At);
+            indices[indexCount++] = place.At;
         }
     }
 }

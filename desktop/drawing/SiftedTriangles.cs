@@ -8,8 +8,6 @@ internal sealed class SiftedTriangles(GraphicsDevice device)
     private readonly Sieve sieve = new();
     private DynamicVertexBuffer? vertices;
     private DynamicIndexBuffer? indices;
-    private Vertex[] corners = [];
-    private int[] order = [];
 
     /// <summary>What to draw, once <see cref="Use"/> has set the device to these buffers.</summary>
     public ReadOnlySpan<Run> Runs => sieve.Runs;
@@ -18,29 +16,26 @@ internal sealed class SiftedTriangles(GraphicsDevice device)
     public void Fill(TriangleList triangles, in Matrix4x4 toClip, bool keepsOrder)
     {
         sieve.Sift(triangles.Vertices, triangles.Indices, triangles.Batches, toClip, keepsOrder);
-        var kept = sieve.Corners;
-        var triangleCorners = sieve.Indices;
-        if (vertices is null || vertices.VertexCount < kept.Length)
+        var (cornerCount, indexCount) = (sieve.Corners.Length, sieve.Indices.Length);
+        if (vertices is null || vertices.VertexCount < cornerCount)
         {
             vertices?.Dispose();
-            corners = new Vertex[Math.Max(4096, 2 * kept.Length)];
             vertices = new DynamicVertexBuffer(
-                device, VertexPositionColorTexture.VertexDeclaration, corners.Length, BufferUsage.WriteOnly);
+                device, VertexPositionColorTexture.VertexDeclaration, Math.Max(4096, 2 * cornerCount), BufferUsage.WriteOnly);
         }
-        if (indices is null || indices.IndexCount < triangleCorners.Length)
+        if (indices is null || indices.IndexCount < indexCount)
         {
             indices?.Dispose();
-            order = new int[Math.Max(8192, 2 * triangleCorners.Length)];
-            indices = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, order.Length, BufferUsage.WriteOnly);
+            indices = new DynamicIndexBuffer(
+                device, IndexElementSize.ThirtyTwoBits, Math.Max(8192, 2 * indexCount), BufferUsage.WriteOnly);
         }
-        if (kept.IsEmpty)
+        if (cornerCount == 0)
             return;
 
         // MonoGame takes only arrays.
-        kept.CopyTo(corners);
-        triangleCorners.CopyTo(order);
-        vertices.SetData(corners, 0, kept.Length, SetDataOptions.Discard);
-        indices.SetData(order, 0, triangleCorners.Length, SetDataOptions.Discard);
+        var (corners, order) = sieve.Arrays;
+        vertices.SetData(corners, 0, cornerCount, SetDataOptions.Discard);
+        indices.SetData(order, 0, indexCount, SetDataOptions.Discard);
     }
 
     public void Use()
