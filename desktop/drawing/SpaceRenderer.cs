@@ -44,10 +44,17 @@ internal sealed unsafe class SpaceRenderer(GraphicsDevice device, TextureStore t
         Draw(still);
         Draw(space.Solid, toClip, BlendState.Opaque, DepthStencilState.Default);
 
-        // A software renderer starts on the solid triangles then, while the rest of the frame is still being handed over.
+        // A software renderer starts on what it has at a flush while the rest of the frame is still being handed over:
+        // on the solid triangles while the translucent ones come, and on those while the flat part comes.
+        Flush();
+        Draw(space.Translucent, toClip, BlendState.AlphaBlend, testOnly);
+        Flush();
+    }
+
+    private void Flush()
+    {
         if (flush != null)
             flush();
-        Draw(space.Translucent, toClip, BlendState.AlphaBlend, testOnly);
     }
 
     private void Draw(TriangleList triangles, in Matrix4x4 toClip, BlendState blending, DepthStencilState depth)
