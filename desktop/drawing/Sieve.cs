@@ -80,7 +80,7 @@ internal sealed class Sieve
     }
 
     /// <summary>Where the camera is: the one point that clip space puts at no distance at all.</summary>
-    public static Vector3 Eye(in Matrix4x4 toClip)
+    private static Vector3 Eye(in Matrix4x4 toClip)
     {
         Matrix4x4.Invert(toClip, out var fromClip);
         return new Vector3(fromClip.M31, fromClip.M32, fromClip.M33) / fromClip.M34;
