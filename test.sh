@@ -22,6 +22,11 @@ total() {
     awk -F '"' '{ sum += $2 } END { print sum + 0 }' || true
 }
 
+# A skipped test is counted in the total but never executed.
+skipped() {
+  echo $(($(total total) - $(total executed)))
+}
+
 if command -v dpkg-query >/dev/null; then
   install_missing_packages
 fi
@@ -35,5 +40,5 @@ mkdir -p "$results"
 status=0
 ARROW_DUEL_WINDOW_TESTS=1 dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@" || status=$?
 
-echo "$(total passed) passed, $(total failed) failed, $(total notExecuted) skipped"
+echo "$(total passed) passed, $(total failed) failed, $(skipped) skipped"
 exit "$status"
