@@ -64,7 +64,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Runs one frame of any length.</summary>
     public void Frame(double seconds)
     {
-        Clock.Now += TimeSpan.FromSeconds(seconds);
+        Clock.Pass(TimeSpan.FromSeconds(seconds));
         Application.Frame(seconds, DrawsEveryFrame ? drawing : null);
         ThrowUnhandled();
     }

@@ -45,4 +45,20 @@ public sealed class LaunchTests : GameTest
         Host.Step(3);
         Assert.Equal((1, 3), (clock.tasks.Count, runs));
     }
+
+    [Theory]
+    [InlineData(-2 * 24 * 3600)]
+    [InlineData(3 * 3600)]
+    public void TheClockGoesOnSteadilyWhenTheDeviceClockIsChanged(int change)
+    {
+        Game.Launch();
+        Host.Step();
+        var clock = Game.Update!;
+        var start = clock.Current;
+
+        Host.Clock.Now += TimeSpan.FromSeconds(change);
+        Host.Run(3.5);
+
+        Assert.Equal((3, start + 3), (clock.elapsed, clock.Current));
+    }
 }
