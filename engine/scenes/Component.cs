@@ -46,6 +46,13 @@ public abstract class Component : Entity
     /// <summary>Runs a routine up to its first wait. It stops when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Application.Local<RoutineRunner>().Start(this, steps);
 
+    /// <summary>
+    /// Runs a routine up to its first wait, whether or not the object is active, and on until the component is
+    /// destroyed: for work that must happen to an object while it is hidden, such as laying it out once.
+    /// </summary>
+    public Routine StartRoutineUntilDestroyed(IEnumerator<Wait> steps) =>
+        Application.Local<RoutineRunner>().Start(this, steps, untilDestroyed: true);
+
     protected virtual void OnWake() { }
 
     protected virtual void OnEnable() { }

@@ -5,19 +5,22 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;
     private readonly int deactivations;
+    private readonly bool untilDestroyed;
     private Wait wait = Wait.NextFrame;
     private Moment since;
     private bool ended;
 
-    internal Routine(Component host, IEnumerator<Wait> steps)
+    internal Routine(Component host, IEnumerator<Wait> steps, bool untilDestroyed)
     {
         Host = host;
         this.steps = steps;
+        this.untilDestroyed = untilDestroyed;
         deactivations = host.Owner.Deactivations;
-        ended = !host.Owner.IsActiveInScene;
+        ended = !untilDestroyed && !host.Owner.IsActiveInScene;
     }
 
-    public bool IsRunning => !ended && !Host.IsDestroyed && Host.Owner.Deactivations == deactivations;
+    public bool IsRunning =>
+        !ended && !Host.IsDestroyed && (untilDestroyed || Host.Owner.Deactivations == deactivations);
 
     internal Component Host { get; }
 

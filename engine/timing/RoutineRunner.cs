@@ -8,9 +8,9 @@ internal sealed class RoutineRunner
 
     private static Moment Now => new(Time.FrameCount, Time.Game, Time.Real);
 
-    public Routine Start(Component host, IEnumerator<Wait> steps)
+    public Routine Start(Component host, IEnumerator<Wait> steps, bool untilDestroyed = false)
     {
-        var routine = new Routine(host, steps);
+        var routine = new Routine(host, steps, untilDestroyed);
         if (routine.IsRunning)
         {
             routines.Add(routine);

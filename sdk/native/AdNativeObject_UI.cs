@@ -96,9 +96,7 @@ public sealed class AdNativeObject_UI : AdNativeObject, INativeAdView
         rect.AnchorMax = new Vector2(MinX, MinY);
         if (!Owner.IsActiveInScene)
             Log.Error("You must active parent BEFORE call show ad native!");
-        var parentWasActive = parent.IsActive;
-        if (parent.IsActiveInScene)
-            StartRoutine(Showing(parent, parentWasActive));
+        StartRoutineUntilDestroyed(Showing(parent, parentWasActive: parent.IsActive));
     }
 
     /// <summary>Warns, on the ad itself, when it stands where no click can reach it.</summary>
@@ -117,6 +115,10 @@ public sealed class AdNativeObject_UI : AdNativeObject, INativeAdView
 
     protected override void OnWake() => rectTransform = Owner.Rect;
 
+    /// <summary>
+    /// Once the frame's layout has placed the view, sizes the hit boxes. A parent that was hidden is shown for that
+    /// moment only, so that the view can be laid out, and hidden again.
+    /// </summary>
     private IEnumerator<Wait> Showing(SceneObject parent, bool parentWasActive)
     {
         yield return Wait.EndOfFrame;

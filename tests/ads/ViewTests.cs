@@ -125,6 +125,29 @@ public sealed class ViewTests : AdsTest
     }
 
     [Fact]
+    public void A_native_ad_shown_in_a_hidden_card_is_laid_out_once_and_the_card_hidden_again()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Native);
+        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var hitBox = view.callToAction.Owner.Get<HitBox>()!;
+        hitBox.Size = Vector2.Zero;
+        var overlay = Compose.Node("Overlay").With(new Canvas { Space = CanvasSpace.Overlay }).Spawn();
+        var card = Compose.Node("Card").Sized(900, 400).Spawn(overlay);
+        card.SetActive(false);
+
+        Bridge.ShowAd(card.Transform, 0, "home", 1, 1, 1, 1);
+        Host.Run(0.5);
+
+        Assert.Contains("You must active parent BEFORE call show ad native!", Errors);
+        Assert.False(card.IsActive);
+        Assert.NotEqual(Vector2.Zero, hitBox.Size);
+        Assert.Equal(view.callToAction.Owner.Rect.Bounds.Size, hitBox.Size);
+        Assert.Contains("can't be clicked", view.headLine.Value);
+    }
+
+    [Fact]
     public void A_price_that_cant_be_registered_hides_its_text_and_asks_for_another_ad_at_once()
     {
         AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");

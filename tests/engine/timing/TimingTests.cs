@@ -22,6 +22,32 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineStartedUntilDestroyedRunsOnAnInactiveObjectAndEndsWithTheComponent()
+    {
+        var parent = SceneObject.Create("Parent");
+        var host = new SceneObject("Host").Spawn().Add<Mask>();
+        host.Owner.SetParent(parent);
+        parent.SetActive(false);
+        var ticks = 0;
+        host.StartRoutineUntilDestroyed(Tick());
+        Host.Run(2.5);
+        parent.SetActive(true);
+        parent.SetActive(false);
+        Host.Run(1);
+        Assert.Equal(4, ticks);
+
+        host.Destroy();
+        Host.Run(2);
+        Assert.Equal(4, ticks);
+
+        IEnumerator<Wait> Tick()
+        {
+            for (ticks++; ; ticks++)
+                yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
     public void LosingFocusHoldsDelaysAndGameTime()
     {
         var delay = Time.Delay(500);
