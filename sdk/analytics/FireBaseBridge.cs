@@ -55,6 +55,7 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
         {
             if (status == DependencyStatus.Available)
             {
+                Client.TouchDefaultApp();
                 FetchDataAsync();
                 return;
             }

@@ -11,4 +11,9 @@ public sealed class LocalFirebase : IFirebaseClient
 
     public void CheckAndFixDependencies(Action<DependencyStatus> done) =>
         Application.Current.Post(() => done(DependencyStatus.Available));
+
+    /// <summary>The local services need no app.</summary>
+    public void TouchDefaultApp()
+    {
+    }
 }

@@ -30,6 +30,8 @@ internal sealed class Analytics : IFirebaseClient, IAnalytics
 
     public void CheckAndFixDependencies(Action<DependencyStatus> done) => local.CheckAndFixDependencies(done);
 
+    public void TouchDefaultApp() => local.TouchDefaultApp();
+
     public void LogEvent(string name, params IReadOnlyList<Parameter> parameters)
     {
         Events.Add((name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value)));

@@ -20,4 +20,7 @@ public interface IFirebaseClient
     IAnalytics Analytics { get; }
 
     void CheckAndFixDependencies(Action<DependencyStatus> done);
+
+    /// <summary>Makes sure that the default app, which the other calls stand on, exists.</summary>
+    void TouchDefaultApp();
 }

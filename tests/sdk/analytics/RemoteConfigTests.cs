@@ -160,5 +160,50 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Throws<FormatException>(() => new QztConfigValue("1,5", "key").LongValue);
     }
 
+    [Theory]
+    [InlineData(DependencyStatus.Available, "check, default app, fetch")]
+    [InlineData(DependencyStatus.UnavailableMissing, "check")]
+    public void The_default_app_is_touched_after_the_dependency_check_and_before_the_fetch(
+        DependencyStatus status, string calls)
+    {
+        var firebase = new CallOrder(Clients.Firebase!, status);
+        Clients.Firebase = firebase;
+
+        _ = FireBaseBridge.Instant;
+        Host.Run(1);
+
+        Assert.Equal(calls, string.Join(", ", firebase.Calls));
+    }
+
     private void WriteRemote(string json) => File.WriteAllText(Folder.PathOf(LocalRemoteConfig.FileName), json);
+
+    /// <summary>The local Firebase, with a dependency status of the test's choosing and a list of the calls made.</summary>
+    private sealed class CallOrder(IFirebaseClient local, DependencyStatus status) : IFirebaseClient, IRemoteConfig
+    {
+        public List<string> Calls { get; } = [];
+
+        public IRemoteConfig RemoteConfig => this;
+
+        public IAnalytics Analytics => local.Analytics;
+
+        public ConfigInfo Info => local.RemoteConfig.Info;
+
+        public IReadOnlyDictionary<string, ConfigValue> AllValues => local.RemoteConfig.AllValues;
+
+        public void CheckAndFixDependencies(Action<DependencyStatus> done)
+        {
+            Calls.Add("check");
+            local.CheckAndFixDependencies(_ => done(status));
+        }
+
+        public void TouchDefaultApp() => Calls.Add("default app");
+
+        public void Fetch(TimeSpan cacheExpiration, Action<FetchTaskState> done)
+        {
+            Calls.Add("fetch");
+            local.RemoteConfig.Fetch(cacheExpiration, done);
+        }
+
+        public void Activate(Action<bool> done) => local.RemoteConfig.Activate(done);
+    }
 }
