@@ -29,7 +29,7 @@ public static class LocalServices
         if (Device.Platform == Platform.Android)
         {
             clients.AppUpdate = new LocalAppUpdate();
-            clients.ActivityManager = new LocalActivityManager();
+            clients.AndroidPlayer = new LocalAndroidPlayer();
         }
         return clients;
     }

@@ -21,7 +21,10 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
     private int _current_level;
     private int _current_worldID;
 
-    public static QELM_Data QELM_Data => QELM.QELM_Data.Shared;
+    /// <summary>The configuration, loaded on first use.</summary>
+    private static readonly PerApplication<QELM_Data> _QELM_Data = new();
+
+    public static QELM_Data QELM_Data => _QELM_Data.Value ??= QELM.QELM_Data.Shared;
 
     public bool isFetchDOne => _isFetchDone == 1;
 

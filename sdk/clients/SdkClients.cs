@@ -27,7 +27,7 @@ public sealed class SdkClients
     public IAppUpdateClient? AppUpdate { get; set; }
 
     /// <summary>Only on Android.</summary>
-    public IActivityManager? ActivityManager { get; set; }
+    public IAndroidPlayer? AndroidPlayer { get; set; }
 
     internal static T Require<T>(T? client, string name) where T : class =>
         client ?? throw new InvalidOperationException($"No {name} client is installed.");

@@ -11,20 +11,22 @@ public sealed class CorvoMainThread : Component
     /// <summary>Also the lock of <see cref="AddJob"/>, so that the actions of one batch stand together.</summary>
     private readonly ConcurrentQueue<Action?> jobs = new();
 
+    /// <summary>The one queue; unset until first use.</summary>
+    private static readonly PerApplication<CorvoMainThread> _wkr = new();
+
     /// <summary>The queue, created on first use and kept across scene loads.</summary>
     public static CorvoMainThread wkr
     {
         get
         {
-            var registry = Application.Local<Registration>();
-            if (registry.Queue.IsAlive())
-                return registry.Queue;
+            if (_wkr.Value is { } queue && queue.IsAlive())
+                return queue;
 
             Log.Warning("[Tarvo3rdLib]==> Create CorvomaintThread obj<==");
             var holder = new SceneObject("CorvoMainTHread").Spawn();
-            registry.Queue = holder.Add<CorvoMainThread>();
+            _wkr.Value = holder.Add<CorvoMainThread>();
             holder.KeepAcrossLoads();
-            return registry.Queue;
+            return _wkr.Value;
         }
     }
 
@@ -64,14 +66,13 @@ public sealed class CorvoMainThread : Component
 
     protected override void OnWake()
     {
-        var registry = Application.Local<Registration>();
-        if (registry.Queue.IsAlive() && registry.Queue != this)
+        if (_wkr.Value.IsAlive() && _wkr.Value != this)
         {
             Destroy();
             Owner.KeepAcrossLoads();
             return;
         }
-        registry.Queue = this;
+        _wkr.Value = this;
         Owner.KeepAcrossLoads();
     }
 
@@ -94,10 +95,5 @@ public sealed class CorvoMainThread : Component
         {
             Log.Error("[Tarvo3rdLib]" + string.Format("==>: {0}<==", error.GetBaseException()));
         }
-    }
-
-    private sealed class Registration
-    {
-        public CorvoMainThread? Queue { get; set; }
     }
 }

@@ -11,24 +11,26 @@ namespace QELM;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
+    /// <summary>The registered instance, one for each <typeparamref name="T"/>; unset until the first registration.</summary>
+    private static readonly PerApplication<T> _instant = new();
+
     /// <summary>The instance, found or created on demand.</summary>
     public static T Instant
     {
         get
         {
-            var registry = Application.Local<Registration>();
-            if (registry.Instance.IsAlive())
-                return registry.Instance;
+            if (_instant.Value is { } registered && registered.IsAlive())
+                return registered;
 
             Log.Warning("[Tarvo3rdLib]==> Singleton doesnt exist!!! <==");
-            registry.Instance = Scenes.FindActive<T>();
-            if (registry.Instance.IsAlive())
-                return registry.Instance;
+            _instant.Value = Scenes.FindActive<T>();
+            if (_instant.Value is { } found && found.IsAlive())
+                return found;
 
             var holder = SceneObject.Create("Singleton_" + typeof(T).FullName);
-            registry.Instance = (T)holder.Add(typeof(T));
+            _instant.Value = (T)holder.Add(typeof(T));
             Log.Warning("[Tarvo3rdLib]==> Auto create " + typeof(T).Name + " !!! <==");
-            return registry.Instance;
+            return _instant.Value;
         }
     }
 
@@ -37,18 +39,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected override void OnWake()
     {
-        var registry = Application.Local<Registration>();
-        if (registry.Instance.IsAlive() && registry.Instance.Owner != Owner)
+        if (_instant.Value.IsAlive() && _instant.Value.Owner != Owner)
         {
             IsDuplicate = true;
             Owner.Destroy();
             return;
         }
-        registry.Instance = Owner.Get<T>();
-    }
-
-    private sealed class Registration
-    {
-        public T? Instance { get; set; }
+        _instant.Value = Owner.Get<T>();
     }
 }

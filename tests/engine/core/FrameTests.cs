@@ -14,6 +14,26 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void AStaticFieldsValueBelongsToTheApplicationThatSetItAndReachesItsTasks()
+    {
+        var field = new PerApplication<string>();
+        field.Value = "first";
+        string? seen = null;
+        var other = new Thread(() => seen = field.Value);
+        other.Start();
+        other.Join();
+        Assert.Equal("first", seen);
+
+        using (new HeadlessHost(Repository.Assets))
+        {
+            Assert.Null(field.Value);
+            field.Value = "second";
+        }
+        Host.Application.Frame(0, null);
+        Assert.Equal("first", field.Value);
+    }
+
+    [Fact]
     public void UnderACoverOnlyTheForegroundsTweensGoOn()
     {
         var behind = SceneObject.Create("Behind").Transform.ScaleTo(default, 1);

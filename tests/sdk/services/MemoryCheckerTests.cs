@@ -7,7 +7,7 @@ public sealed class MemoryCheckerTests : SdkTest
     [Fact]
     public void Used_memory_is_counted_in_units_of_ten_mebibytes()
     {
-        Clients.ActivityManager = new FixedMemory(total: 3_000_000_000, available: 1_000_000_000);
+        Clients.AndroidPlayer = new FixedMemory(total: 3_000_000_000, available: 1_000_000_000);
 
         Assert.Equal(190, MemoryChecker.GetUsedRAM());
     }
@@ -21,8 +21,15 @@ public sealed class MemoryCheckerTests : SdkTest
         Assert.Equal(0, MemoryChecker.GetUsedRAM());
     }
 
-    private sealed class FixedMemory(long total, long available) : IActivityManager
+    private sealed class FixedMemory(long total, long available)
+        : IAndroidPlayer, IAndroidActivity, IAndroidContext, IActivityManager
     {
+        public IAndroidActivity currentActivity => this;
+
+        public IAndroidContext getApplicationContext() => this;
+
+        public object? getSystemService(string name) => name == "activity" ? this : null;
+
         public void getMemoryInfo(MemoryInfo memoryInfo) =>
             (memoryInfo.totalMem, memoryInfo.availMem) = (total, available);
     }

@@ -2,6 +2,20 @@ using ArrowDuel.Sdk.Clients;
 
 namespace ArrowDuel.Services.Android;
 
+/// <summary>
+/// This machine as an Android player with one activity, whose only system service is the activity manager.
+/// </summary>
+public sealed class LocalAndroidPlayer : IAndroidPlayer, IAndroidActivity, IAndroidContext
+{
+    private readonly LocalActivityManager activityManager = new();
+
+    public IAndroidActivity currentActivity => this;
+
+    public IAndroidContext getApplicationContext() => this;
+
+    public object? getSystemService(string name) => name == "activity" ? activityManager : null;
+}
+
 /// <summary>The activity manager's memory figures, read from this machine's <c>/proc/meminfo</c>.</summary>
 public sealed class LocalActivityManager : IActivityManager
 {
