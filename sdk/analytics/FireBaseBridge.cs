@@ -79,9 +79,9 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
         Client.RemoteConfig.Fetch(TimeSpan.Zero, FetchComplete);
     }
 
-    private void FetchComplete(FetchTaskState state)
+    private void FetchComplete(FetchTaskState fetchTask)
     {
-        Log.Info(state switch
+        Log.Info(fetchTask switch
         {
             FetchTaskState.Canceled => "[Tarvo3rdLib]==> Fetch canceled. <==",
             FetchTaskState.Faulted => "[Tarvo3rdLib]==> Fetch encountered an error <==",
