@@ -30,9 +30,7 @@ public sealed class BotController : BattleSide<BotController>
         countPress = 1;
         onTurn = true;
         countDownPress = NextWait();
-        SetLight(true);
-        score = lastScore;
-        ChangeAnimIdle();
+        OnTurn();
     }
 
     /// <summary>Fails and closes a turn that is still open.</summary>
@@ -83,6 +81,13 @@ public sealed class BotController : BattleSide<BotController>
     {
         PressCombo();
         base.OnFrame();
+    }
+
+    private void OnTurn()
+    {
+        SetLight(true);
+        score = lastScore;
+        ChangeAnimIdle();
     }
 
     private void PressCombo()
@@ -154,6 +159,12 @@ public sealed class BotController : BattleSide<BotController>
         onTurn = false;
         lastScore = score;
         SetLight(false);
+        EndLevel();
+    }
+
+    /// <summary>Ends the level once the turn of the final combo, which is the bot's, has closed.</summary>
+    private void EndLevel()
+    {
         if (Level.isInitLastCombo)
             Level.EndLevel();
     }

@@ -19,12 +19,17 @@ public class BaseButtonUI : Component, IPressable
     private Image? _targetImage;
     private Picture? _normalSprite;
     private Button? _button;
+    private Action _onClick = delegate { };
     private bool _isInitButton;
     private Tween? _tweenDown;
     private Tween? _tweenUp;
 
-    /// <summary>What the screen asked the button to do.</summary>
-    public Action? OnClick { get; set; }
+    /// <summary>What the screen asked the button to do; empty until the screen adds to it, never missing.</summary>
+    public Action OnClick
+    {
+        get => _onClick;
+        set => _onClick = value;
+    }
 
     public void SetUpButton()
     {
@@ -101,7 +106,7 @@ public class BaseButtonUI : Component, IPressable
         if (_button is not { Interactable: true })
             return;
 
-        OnClick?.Invoke();
+        _onClick?.Invoke();
         PlaySound();
     }
 

@@ -151,7 +151,7 @@ internal static class BattleScreen
         var library = Node("EffectSets").Inactive();
         foreach (var skin in Assets.ReadJson("tables/arrows.json").Items)
         {
-            var set = new FXButton { id = skin["id"].Int };
+            var set = new FXButton(skin["id"].Int, [], []);
             for (var i = 0; i < 4; i++)
             {
                 var back = Effect(Effects.Ring(skin["backFx"].Text, Effects.ArrowColors[i])).Named($"{Arrows[i]}Ring");

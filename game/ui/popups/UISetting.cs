@@ -7,9 +7,9 @@ public sealed class UISetting : UIElement
     public Button? musicBtn;
     public Button? soundBtn;
     public Button? vibrateBtn;
-    public SceneObject? musicTick;
-    public SceneObject? soundTick;
-    public SceneObject? vibrateTick;
+    public Image? musicTick;
+    public Image? soundTick;
+    public Image? vibrateTick;
 
     public override bool ManualHide => true;
 

@@ -14,6 +14,12 @@ public sealed class TopDownCamera : Component
     public float Smoothing = 5;
 
     private Vector3 _offset;
+
+    // Nothing sets it: the keys and the buttons turn the camera through the two flags below.
+#pragma warning disable CS0169
+    private bool _rotate;
+#pragma warning restore CS0169
+
     private bool _rotateToLeft, _rotateToRight;
     private bool _mobile;
 

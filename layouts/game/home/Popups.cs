@@ -77,10 +77,9 @@ internal static class Popups
     }
 
     /// <summary>A row that switches a setting: its icon, its name and a box that is ticked while it is on.</summary>
-    private static SceneObject Toggle(string label, string icon, out SceneObject? tick)
+    private static SceneObject Toggle(string label, string icon, out Image? tick)
     {
-        var mark = Picture("ui/marks/tick").At(0, 6);
-        tick = mark;
+        var mark = Picture("ui/marks/tick").At(0, 6).Into(out tick);
         return Panel("well", 620, 150,
                 Picture($"ui/icons/{icon}").Left(90),
                 Words(label, 56, align: TextAlign.Left, width: 300).Left(300),

@@ -88,6 +88,19 @@ public sealed class ButtonTests : GameTest
     }
 
     [Fact]
+    public void AFreshButtonsClickCanBeRaisedWithNobodyListeningAndTakesHandlersInTheirOrder()
+    {
+        var fresh = new BaseButtonUI();
+        var heard = new List<string>();
+        fresh.OnClick();
+
+        fresh.OnClick += () => heard.Add("first");
+        fresh.OnClick += () => heard.Add("second");
+        fresh.OnClick();
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
     public void ButtonsStillSquashWhileGameTimeStandsStill()
     {
         Time.Scale = 0;

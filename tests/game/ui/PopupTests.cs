@@ -77,13 +77,13 @@ public sealed class PopupTests
     {
         using var game = AtHome();
         var setting = Open<UISetting>(game, "Settings");
-        Assert.All([setting.musicTick, setting.soundTick, setting.vibrateTick], tick => Assert.True(tick!.IsActive));
+        Assert.All([setting.musicTick, setting.soundTick, setting.vibrateTick], tick => Assert.True(tick!.Owner.IsActive));
         Assert.NotEmpty(game.Host.Audio.Music);
 
         game.Tap("MUSIC").Tap("SOUND").Tap("VIBRATION");
         Assert.Empty(game.Host.Audio.Music);
         Assert.Equal((false, false, false), (Play.Record.musicOn, Play.Record.soundOn, Play.Record.vibrateOn));
-        Assert.All([setting.musicTick, setting.soundTick, setting.vibrateTick], tick => Assert.False(tick!.IsActive));
+        Assert.All([setting.musicTick, setting.soundTick, setting.vibrateTick], tick => Assert.False(tick!.Owner.IsActive));
         game.Host.ClearRecords();
         game.Tap("MUSIC");
         Assert.Empty(game.Host.Audio.Sounds);
