@@ -183,11 +183,22 @@ public sealed class AdUnitModuleBanner_IronSource : IronSourceViewModule
 
     public override bool IsLoaded(int ID) => CheckID(ID) && isLoaded;
 
+    /// <summary>A show of an ID beyond the banners' list ends with the base show's refusal.</summary>
     public override void Show(int ID, AdShowCallback? callback, string placement)
     {
         base.Show(ID, callback, NoPlacement);
+        if (UnitOf(ID) is null)
+            return;
+
         isBannerCurrentlyShows = true;
         LevelPlay.Banner.Display();
+    }
+
+    /// <summary>A hide of an ID beyond the banners' list does nothing.</summary>
+    public override void Hide(int ID)
+    {
+        if (UnitOf(ID) is not null)
+            base.Hide(ID);
     }
 
     protected override void BannerOnAdLoadedEvent(LevelPlayAdInfo info)
