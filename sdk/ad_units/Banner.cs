@@ -60,7 +60,7 @@ public sealed class AdUnitModuleBanner_Admob : AdMobViewModule
 
         var ID = IdOf(unit);
         if (Refresh.PeriodOf(_adFomart, ID) is { } period)
-            CorvoMainThread.wkr.AddJob(() => LoadAfter(period(), ID));
+            CorvoMainThread.wkr.AddJob(() => waitLoadAd(period(), ID));
         _isBannerCurrentlyShows.Apply(unit, cheat: false, view.Show, view.Hide);
     }
 }
@@ -162,7 +162,8 @@ public sealed class AdUnitModuleBanner_Max : MaxViewModule
         if (!KeepsTrying)
             return;
 
-        PostLoadAfter(_bannerRetryAttempts.Failed(unit), IdOf(unit));
+        var delay = _bannerRetryAttempts.Failed(unit);
+        CorvoMainThread.wkr.AddJob(() => waitLoad(IdOf(unit), delay));
         Log.Error(error.Waterfall.Responses.LastOrDefault() is { } last
             ? $"\nNetwork -> {last.MediatedNetwork}\n...adLoadState: {last.LoadState}"
                 + (last.Error is null ? "" : $"\n...error: {last.Error}")
@@ -215,7 +216,7 @@ public sealed class AdUnitModuleBanner_IronSource : IronSourceViewModule
 
         Hide(unit);
         if (!Data.CHEAT_BUILD && Refresh.PeriodOf(_adFomart, unit) is { } period)
-            CorvoMainThread.wkr.AddJob(() => LoadAfter(period(), unit));
+            CorvoMainThread.wkr.AddJob(() => waitLoad(unit, period()));
     }
 }
 

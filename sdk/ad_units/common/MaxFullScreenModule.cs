@@ -87,9 +87,9 @@ public abstract class MaxFullScreenModule : UnitModule
 
         var delay = retryAttempts.Failed(unit);
         if (PostsLoadRetry)
-            PostLoadAfter(delay, IdOf(unit));
+            CorvoMainThread.wkr.AddJob(() => waitLoad(IdOf(unit), delay));
         else
-            LoadAfter(delay, IdOf(unit));
+            waitLoad(IdOf(unit), delay);
     }
 
     protected virtual void OnAdDisplayed(string unit, MaxAdInfo info)
