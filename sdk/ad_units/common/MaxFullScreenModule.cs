@@ -25,12 +25,18 @@ public abstract class MaxFullScreenModule : UnitModule
     {
         base.Init(ModuleSDK, aD_TYPE, unitIDs);
         Initialize();
+        getIDs(unitIDs);
+        return this;
+    }
+
+    /// <summary>Starts the counter of each own unit at 0, and loads it.</summary>
+    protected void getIDs(List<string> unitIDs)
+    {
         foreach (var unit in unitIDs)
         {
             retryAttempts.Seed(unit);
             Load(IdOf(unit));
         }
-        return this;
     }
 
     public override void Load(int ID)
