@@ -228,11 +228,16 @@ public sealed class AdUnitModuleBanner_Base : FakeUnitModule<int>
 {
     private const float bannerHeigh = 0.12f;
 
+    /// <summary>The unit ID of the panel last shown.</summary>
+    public int ID;
+
     private readonly ShowFlags<string> _isBannerCurrentlyShows = new();
 
     protected override string TemplatePath => "AD/Banner";
 
     protected override int KeyOf(int ID) => ID;
+
+    protected override void Opened(int ID) => this.ID = ID;
 
     public override void Show(int ID, AdShowCallback? callback, string placement)
     {
