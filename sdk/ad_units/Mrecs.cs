@@ -197,9 +197,15 @@ public sealed class AdUnitModuleMrecs_Max : MaxViewModule
     {
         Log.Info($" {Tag} ==> Init {_adFomart}! <==");
         Subscribe(OnMRecAdLoadedEvent, OnMRecAdLoadFailedEvent);
-        Views.Expanded += (_, _) => Log.Info($" {Tag} ==> {_adFomart} ad expanded! <==");
-        Views.Collapsed += (_, _) => Log.Info($" {Tag} ==> {_adFomart} ad collapse! <==");
+        Views.Expanded += OnMRecAdExpandedEvent;
+        Views.Collapsed += OnMRecAdCollapsedEvent;
     }
+
+    private void OnMRecAdExpandedEvent(string unit, MaxAdInfo info) =>
+        Log.Info($" {Tag} ==> {_adFomart} ad expanded! <==");
+
+    private void OnMRecAdCollapsedEvent(string unit, MaxAdInfo info) =>
+        Log.Info($" {Tag} ==> {_adFomart} ad collapse! <==");
 
     private void waitReLoad(string ID, float delay) => waitLoad(IdOf(ID), delay);
 
