@@ -90,9 +90,14 @@ public sealed class AdUnitModuleAoa_Admob : AdMobFullScreenModule
 /// </summary>
 public sealed class AdUnitModuleAoa_Base : FakeUnitModule<int>
 {
+    /// <summary>The unit ID of the panel last opened, which the close button closes and loads again.</summary>
+    public int openedID;
+
     protected override string TemplatePath => "AD/Aoa";
 
     protected override int KeyOf(int ID) => ID;
+
+    protected override void Opened(int ID) => openedID = ID;
 
     public override void Load(int ID)
     {
@@ -114,8 +119,6 @@ public sealed class AdUnitModuleAoa_Base : FakeUnitModule<int>
     public override void Hide(int ID) => Raise(AdUnitEvent.OnClosed, UnitOf(ID));
 
     protected override Action FirstButtonPress => fakeCloseAd;
-
-    protected override void Seed(int ID) => Load(ID);
 
     protected override void OnLoaded(int ID)
     {
@@ -141,9 +144,9 @@ public sealed class AdUnitModuleAoa_Base : FakeUnitModule<int>
     private void fakeCloseAd()
     {
         Log.Info($"{Tag}==> {_adFomart} close! <==");
-        Raise(AdUnitEvent.OnClosed, UnitOf(ID));
+        Raise(AdUnitEvent.OnClosed, UnitOf(openedID));
         _isUnitShowed = false;
-        InvokeCallback(ID, AdUnitState.Closed);
-        Load(ID);
+        InvokeCallback(openedID, AdUnitState.Closed);
+        Load(openedID);
     }
 }

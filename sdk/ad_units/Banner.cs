@@ -60,7 +60,7 @@ public sealed class AdUnitModuleBanner_Admob : AdMobViewModule
 
         var ID = IdOf(unit);
         if (Refresh.PeriodOf(_adFomart, ID) is { } period)
-            CorvoMainThread.wkr.AddJob(() => LoadAfter(period(), ID));
+            CorvoMainThread.wkr.AddJob(() => waitLoadAd(period(), ID));
         _isBannerCurrentlyShows.Apply(unit, cheat: false, view.Show, view.Hide);
     }
 }
@@ -162,7 +162,8 @@ public sealed class AdUnitModuleBanner_Max : MaxViewModule
         if (!KeepsTrying)
             return;
 
-        PostLoadAfter(_bannerRetryAttempts.Failed(unit), IdOf(unit));
+        var delay = _bannerRetryAttempts.Failed(unit);
+        CorvoMainThread.wkr.AddJob(() => waitLoad(IdOf(unit), delay));
         Log.Error(error.Waterfall.Responses.LastOrDefault() is { } last
             ? $"\nNetwork -> {last.MediatedNetwork}\n...adLoadState: {last.LoadState}"
                 + (last.Error is null ? "" : $"\n...error: {last.Error}")
@@ -183,11 +184,22 @@ public sealed class AdUnitModuleBanner_IronSource : IronSourceViewModule
 
     public override bool IsLoaded(int ID) => CheckID(ID) && isLoaded;
 
+    /// <summary>A show of an ID beyond the banners' list ends with the base show's refusal.</summary>
     public override void Show(int ID, AdShowCallback? callback, string placement)
     {
         base.Show(ID, callback, NoPlacement);
+        if (UnitOf(ID) is null)
+            return;
+
         isBannerCurrentlyShows = true;
         LevelPlay.Banner.Display();
+    }
+
+    /// <summary>A hide of an ID beyond the banners' list does nothing.</summary>
+    public override void Hide(int ID)
+    {
+        if (UnitOf(ID) is not null)
+            base.Hide(ID);
     }
 
     protected override void BannerOnAdLoadedEvent(LevelPlayAdInfo info)
@@ -204,7 +216,7 @@ public sealed class AdUnitModuleBanner_IronSource : IronSourceViewModule
 
         Hide(unit);
         if (!Data.CHEAT_BUILD && Refresh.PeriodOf(_adFomart, unit) is { } period)
-            CorvoMainThread.wkr.AddJob(() => LoadAfter(period(), unit));
+            CorvoMainThread.wkr.AddJob(() => waitLoad(unit, period()));
     }
 }
 
@@ -216,11 +228,16 @@ public sealed class AdUnitModuleBanner_Base : FakeUnitModule<int>
 {
     private const float bannerHeigh = 0.12f;
 
+    /// <summary>The unit ID of the panel last shown.</summary>
+    public int ID;
+
     private readonly ShowFlags<string> _isBannerCurrentlyShows = new();
 
     protected override string TemplatePath => "AD/Banner";
 
     protected override int KeyOf(int ID) => ID;
+
+    protected override void Opened(int ID) => this.ID = ID;
 
     public override void Show(int ID, AdShowCallback? callback, string placement)
     {

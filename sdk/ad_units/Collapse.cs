@@ -57,7 +57,7 @@ public sealed class AdUnitModuleCollapse_Admob : AdMobViewModule
         CorvoMainThread.wkr.AddJob(() =>
         {
             waitReload?.Stop();
-            waitReload = LoadAfter(delay, IdOf(unit));
+            waitReload = waitLoadAd(delay, IdOf(unit));
         });
     }
 

@@ -33,21 +33,22 @@ public sealed class AdUnitModuleInter_Max : MaxFullScreenModule
         ReportDisplayFailure(unit, error);
         _isUnitShowed = false;
         InvokeCallback(IdOf(unit), AdUnitState.Interupt);
-        LoadAfter(retryAttempts.Current(unit), IdOf(unit));
+        waitLoad(IdOf(unit), retryAttempts.Current(unit));
     }
 
     /// <summary>Asks for the next ad a moment later, while the clicked one may still be on screen.</summary>
     protected override void OnAdClicked(string unit, MaxAdInfo info)
     {
         base.OnAdClicked(unit, info);
-        PostLoadAfter(retryAttempts.Current(unit), IdOf(unit));
+        var delay = retryAttempts.Current(unit);
+        CorvoMainThread.wkr.AddJob(() => waitLoad(IdOf(unit), delay));
     }
 
     protected override void OnAdHidden(string unit, MaxAdInfo info)
     {
         var ID = IdOf(unit);
         ReportDismissal(unit, info);
-        After(DismissalDelay, () =>
+        delayCallAction(DismissalDelay, () =>
         {
             InvokeCallback(ID, AdUnitState.Closed);
             InvokeCallback(ID, AdUnitState.Watched);
@@ -87,7 +88,7 @@ public sealed class AdUnitModuleInter_IronSource : IronSourceFullScreenModule
     protected override void OnShowFailed(LevelPlayError error, LevelPlayAdInfo info)
     {
         base.OnShowFailed(error, info);
-        LoadAfter(retryAttempt.Current(unit), unit);
+        waitLoad(unit, retryAttempt.Current(unit));
     }
 
     protected override void OnClosed(LevelPlayAdInfo info)

@@ -34,7 +34,7 @@ public sealed class AdUnitModuleMrecs_Admob : AdMobViewModule
             Raise(AdUnitEvent.OnShowed, unit, null, _placement);
             InvokeCallback(ID, AdUnitState.Open);
             if (Refresh.PeriodOf(_adFomart, ID) is { } period)
-                CorvoMainThread.wkr.AddJob(() => After(period(), () => Reload(unit)));
+                CorvoMainThread.wkr.AddJob(() => waitReloadAd(period(), unit));
         }
         ViewOf(ID)?.Show();
     }
@@ -84,7 +84,7 @@ public sealed class AdUnitModuleMrecs_Admob : AdMobViewModule
         InvokeCallback(ID, AdUnitState.Open);
         view.Show();
         if (Refresh.PeriodOf(_adFomart, ID) is { } period && period() is > 0 and var seconds)
-            CorvoMainThread.wkr.AddJob(() => After(seconds, () => Reload(unit)));
+            CorvoMainThread.wkr.AddJob(() => waitReloadAd(seconds, unit));
     }
 
     protected override void OnOpened(string unit)
@@ -100,6 +100,9 @@ public sealed class AdUnitModuleMrecs_Admob : AdMobViewModule
         Raise(AdUnitEvent.OnClosed, unit, _unitObjs[unit], _placement);
         InvokeCallback(IdOf(unit), AdUnitState.Closed);
     }
+
+    /// <summary>Loads the unit's view again after its refresh period, with a fresh request.</summary>
+    private Routine waitReloadAd(float delay, string ID) => delayCallAction(delay, () => Reload(ID));
 
     private Vector2 PositionOf(string unit) => Data.adUnits[_adFomart].AdUnitDatas[IdOf(unit)].Position;
 }
@@ -194,11 +197,17 @@ public sealed class AdUnitModuleMrecs_Max : MaxViewModule
     {
         Log.Info($" {Tag} ==> Init {_adFomart}! <==");
         Subscribe(OnMRecAdLoadedEvent, OnMRecAdLoadFailedEvent);
-        Views.Expanded += (_, _) => Log.Info($" {Tag} ==> {_adFomart} ad expanded! <==");
-        Views.Collapsed += (_, _) => Log.Info($" {Tag} ==> {_adFomart} ad collapse! <==");
+        Views.Expanded += OnMRecAdExpandedEvent;
+        Views.Collapsed += OnMRecAdCollapsedEvent;
     }
 
-    private void waitReLoad(string unit, float delay) => LoadAfter(delay, IdOf(unit));
+    private void OnMRecAdExpandedEvent(string unit, MaxAdInfo info) =>
+        Log.Info($" {Tag} ==> {_adFomart} ad expanded! <==");
+
+    private void OnMRecAdCollapsedEvent(string unit, MaxAdInfo info) =>
+        Log.Info($" {Tag} ==> {_adFomart} ad collapse! <==");
+
+    private void waitReLoad(string ID, float delay) => waitLoad(IdOf(ID), delay);
 
     private void OnMRecAdLoadedEvent(string unit, MaxAdInfo info)
     {

@@ -185,8 +185,11 @@ public sealed class AdUnitModuleNative_Admob : UnitModule, INativeViewSource
         var delay = _nativeRetryAttemps.Failed(k);
         var unit = _unitIDs[k];
         Raise(AdUnitEvent.OnLoadFailed, unit, null, _placement);
-        After(delay, () => _nativeADLoader[k] = RequestNativeAd(unit));
+        waitReloadAd(delay, () => _nativeADLoader[k] = RequestNativeAd(unit));
     }
+
+    /// <summary>Runs the callback after some seconds of scaled game time: the retry wait of a failed request.</summary>
+    private Routine waitReloadAd(float delay, Action? callback) => delayCallAction(delay, callback);
 
     private void HandleNativeAdImpression(IAdMobNativeLoader sender) =>
         Log.Info($"{Tag}===> Handle ad native impression! ");

@@ -57,7 +57,7 @@ public sealed class AdUnitmoduleReward_Max : MaxFullScreenModule
         var ID = IdOf(unit);
         ReportDismissal(unit, info);
         Load(ID);
-        After(DismissalDelay, () =>
+        delayCallAction(DismissalDelay, () =>
         {
             InvokeCallback(ID, AdUnitState.Closed);
             if (!_isRewarded)

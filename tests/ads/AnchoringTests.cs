@@ -11,7 +11,7 @@ public sealed class AnchoringTests : AdsTest
     [InlineData(BannerPosition.CenterRight, AdMobPosition.Top, LevelPlayPosition.Top, MaxPosition.CenterRight)]
     [InlineData(BannerPosition.BottomLeft, AdMobPosition.BottomLeft, LevelPlayPosition.Bottom, MaxPosition.BottomLeft)]
     [InlineData(BannerPosition.BottomCenter, AdMobPosition.Bottom, LevelPlayPosition.Bottom, MaxPosition.BottomCenter)]
-    [InlineData(BannerPosition.Custom, AdMobPosition.Top, LevelPlayPosition.Top, MaxPosition.TopCenter)]
+    [InlineData(BannerPosition.Custom, AdMobPosition.Top, LevelPlayPosition.Top, (MaxPosition)(-1))]
     public void Each_network_names_a_position_its_own_way(
         BannerPosition position, AdMobPosition admob, LevelPlayPosition levelPlay, MaxPosition max) =>
         Assert.Equal(

@@ -79,6 +79,57 @@ public sealed class ViewTests : AdsTest
         Assert.Equal(new Vector2(0.5f, 0), ViewOf(slot).AnchorMin);
     }
 
+    /// <summary>MAX has no custom place for a banner: it is handed -1 as it stands, and puts that at the top centre.</summary>
+    [Fact]
+    public void A_custom_max_banner_is_handed_to_max_as_minus_one_and_stands_at_the_top_centre()
+    {
+        var calls = new List<string>();
+        var max = SdkClients.Current.Max!;
+        var banners = Relay<IMaxViewAds>.Noting(max.Banners, calls);
+        SdkClients.Current.Max = Relay<IMaxClient>.Over(max, (name, _, answer) => name == "get_Banners" ? banners : answer);
+        Data.BannerPosition = BannerPosition.Custom;
+        Data.BannerDefaultShow = true;
+        AddUnit(AD_TYPE.Banner, AD_NETWORK.Max, "banner");
+        StartSdk();
+        Host.Run(2);
+
+        Assert.Equal("Create banner -1", calls[0]);
+        Assert.Equal(new Vector2(0.5f, 1), ViewOf("BannerSlot").AnchorMin);
+    }
+
+    /// <summary>
+    /// A LevelPlay banner shown or hidden by an ID beyond the banners' list hears only the refusal of the show, and
+    /// LevelPlay is asked for nothing: the banner stays as it was.
+    /// </summary>
+    [Fact]
+    public void A_levelplay_banner_ignores_a_show_and_a_hide_of_an_id_beyond_the_list()
+    {
+        var calls = new List<string>();
+        var levelPlay = SdkClients.Current.LevelPlay!;
+        var banner = Relay<ILevelPlayBanner>.Noting(levelPlay.Banner, calls);
+        SdkClients.Current.LevelPlay =
+            Relay<ILevelPlayClient>.Over(levelPlay, (name, _, answer) => name == "get_Banner" ? banner : answer);
+        AddUnit(AD_TYPE.Banner, AD_NETWORK.IronSource, "banner");
+        StartSdk();
+        Host.Run(2);
+        var module = Bridge.InitModules[AD_NETWORK.IronSource].AdUnitModule[AD_TYPE.Banner];
+        calls.Clear();
+
+        module.Show(1, Hear, "menu");
+        Host.Run(1);
+        Assert.Empty(calls);
+        Assert.Equal(["1 None"], States);
+        Assert.False(OnScreen("BannerSlot"));
+
+        Show(AD_TYPE.Banner);
+        Host.Run(0.5);
+        calls.Clear();
+        module.Hide(1);
+        Host.Run(1);
+        Assert.Empty(calls);
+        Assert.True(OnScreen("BannerSlot"));
+    }
+
     /// <summary>An adaptive MAX banner's size x divides the screen's width; one of 0 or less sets no width.</summary>
     [Theory]
     [InlineData(1f, 1080f)]

@@ -111,7 +111,8 @@ public abstract class AdMobFullScreenModule : UnitModule
         if (GatesLoadRetry && !KeepsTrying)
             return;
 
-        PostLoadAfter(_unitRetryAttemps.Failed(unit), IdOf(unit));
+        var delay = _unitRetryAttemps.Failed(unit);
+        CorvoMainThread.wkr.AddJob(() => waitLoadAd(delay, IdOf(unit)));
     }
 
     protected virtual void OnImpression() { }

@@ -61,7 +61,8 @@ public abstract class AdMobViewModule : UnitModule
     {
         Log.Error($"{Tag}==>Load ad {_adFomart}  failed, code: {error.Code} <==");
         Raise(AdUnitEvent.OnLoadFailed, unit, error.Message, _placement);
-        PostLoadAfter(_unitRetryAttemps.Failed(unit), IdOf(unit));
+        var delay = _unitRetryAttemps.Failed(unit);
+        CorvoMainThread.wkr.AddJob(() => waitLoadAd(delay, IdOf(unit)));
     }
 
     protected virtual void OnImpression(string unit) => Log.Info("Banner view recorded an impression.");

@@ -46,9 +46,9 @@ public static class Anchoring
     public static LevelPlayPosition LevelPlayOf(BannerPosition position) =>
         position >= BannerPosition.BottomLeft ? LevelPlayPosition.Bottom : LevelPlayPosition.Top;
 
-    /// <summary>MAX names the nine positions as we do. A banner at <c>Custom</c> stands at the top centre.</summary>
-    public static MaxPosition MaxOf(BannerPosition position) =>
-        position is >= BannerPosition.TopLeft and <= BannerPosition.BottomRight
-            ? (MaxPosition)position
-            : MaxPosition.TopCenter;
+    /// <summary>
+    /// MAX names the nine positions as we do, and is handed any other as it stands: <c>Custom</c> goes on as -1, a
+    /// value that MAX defines no place for.
+    /// </summary>
+    public static MaxPosition MaxOf(BannerPosition position) => (MaxPosition)position;
 }

@@ -9,6 +9,9 @@ public abstract class FakeCollapsibleModule : FakeUnitModule<string>
     private const float bannerHeigh = 0.3f;
     private const float bannerMin = 0.12f;
 
+    /// <summary>The unit ID of the panel last shown, which the button resizes.</summary>
+    public int ID;
+
     protected readonly Dictionary<string, bool> isFullSizes = [];
 
     protected override string TemplatePath => "AD/Mrecs";
@@ -17,6 +20,8 @@ public abstract class FakeCollapsibleModule : FakeUnitModule<string>
     protected abstract BannerPosition Position { get; }
 
     protected override string KeyOf(int ID) => UnitOf(ID)!;
+
+    protected override void Opened(int ID) => this.ID = ID;
 
     public override void Load(int ID)
     {

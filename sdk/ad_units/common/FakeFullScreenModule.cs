@@ -6,11 +6,16 @@ namespace QELM;
 /// </summary>
 public abstract class FakeFullScreenModule : FakeUnitModule<int>
 {
+    /// <summary>The unit ID of the panel last opened.</summary>
+    public int ID;
+
     public override void Hide(int ID) => throw NotImplemented();
 
     protected override string NameOf(int ID) => $"{_adFomart} - {UnitOf(ID)}";
 
     protected override int KeyOf(int ID) => ID;
+
+    protected override void Opened(int ID) => this.ID = ID;
 
     protected override Action FirstButtonPress => fakeCloseAd;
 

@@ -3,16 +3,13 @@ namespace QELM;
 /// <summary>
 /// A unit of the test network: a panel of the SDK's own, which "loads" about one time in two, a second after it is
 /// asked to, and fails about one show in ten, so that the game's paths for both can be seen without a network.
-/// Steps: <see cref="Initialize"/> builds the panel once; <see cref="Load"/> hides it and draws the load;
+/// Steps: <see cref="Initialize()"/> builds the panel once; <see cref="Load"/> hides it and draws the load;
 /// <see cref="Show"/> draws the show, then shows the panel and reports <c>Open</c>, or reports <c>Interupt</c>.
 /// </summary>
 /// <typeparam name="TKey">What the loaded flags are kept by: the unit ID, or for some types its unit-id text.</typeparam>
 public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
 {
     private const float LoadSeconds = 1;
-
-    /// <summary>The unit ID of the panel last shown.</summary>
-    public int ID;
 
     public SceneObject? unitTemplate;
 
@@ -29,9 +26,7 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
     public override AdUnitModule Init(Init_ ModuleSDK, AD_TYPE aD_TYPE, List<string> unitIDs)
     {
         base.Init(ModuleSDK, aD_TYPE, unitIDs);
-        Initialize();
-        foreach (var unit in unitIDs)
-            Seed(IdOf(unit));
+        Initialize(unitIDs);
         return this;
     }
 
@@ -55,7 +50,7 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
             return;
         }
 
-        this.ID = ID;
+        Opened(ID);
         unitTemplate?.SetActive(true);
         unitTemplate?.FindBelow<Text>()?.Value = $"Sanvo SDK {_adFomart} base \n" + " ID: " + UnitOf(ID) + " \n"
             + $" Ad network: {Data.getAdNetOfID(_adFomart, ID)}";
@@ -67,6 +62,14 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
                 callback?.Invoke(ID, AdUnitState.Open);
             },
             error => $"{Failure(ID)}{error} ");
+    }
+
+    /// <summary>Builds the panel, then seeds and loads each own unit.</summary>
+    protected void Initialize(List<string> unitIds)
+    {
+        Initialize();
+        foreach (var unit in unitIds)
+            Seed(IdOf(unit));
     }
 
     /// <summary>Seeds a unit's tables at start and loads it.</summary>
@@ -88,6 +91,9 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
         if (FirstButtonPress is { } press)
             Bind(FirstButton, press);
     }
+
+    /// <summary>Keeps the unit ID of the panel that a good show opens, which the panel's buttons act on.</summary>
+    protected abstract void Opened(int ID);
 
     /// <summary>What the panel's first button does, if a variant binds it so.</summary>
     protected virtual Action? FirstButtonPress => null;

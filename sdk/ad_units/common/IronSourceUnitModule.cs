@@ -27,8 +27,10 @@ public abstract class IronSourceUnitModule : UnitModule
     protected abstract void Initialize();
 
     /// <summary>Counts a failed load, and loads again after the back-off.</summary>
-    protected void RetryLoad() => PostLoadAfter(retryAttempt.Failed(unit), unit);
+    protected void RetryLoad() => PostWaitLoad(retryAttempt.Failed(unit));
 
     /// <summary>Loads again after the wait that the failures so far have earned, without counting one more.</summary>
-    protected void ReloadSoon() => PostLoadAfter(retryAttempt.Current(unit), unit);
+    protected void ReloadSoon() => PostWaitLoad(retryAttempt.Current(unit));
+
+    private void PostWaitLoad(float delay) => CorvoMainThread.wkr.AddJob(() => waitLoad(unit, delay));
 }

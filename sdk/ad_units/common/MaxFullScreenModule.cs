@@ -25,12 +25,18 @@ public abstract class MaxFullScreenModule : UnitModule
     {
         base.Init(ModuleSDK, aD_TYPE, unitIDs);
         Initialize();
+        getIDs(unitIDs);
+        return this;
+    }
+
+    /// <summary>Starts the counter of each own unit at 0, and loads it.</summary>
+    protected void getIDs(List<string> unitIDs)
+    {
         foreach (var unit in unitIDs)
         {
             retryAttempts.Seed(unit);
             Load(IdOf(unit));
         }
-        return this;
     }
 
     public override void Load(int ID)
@@ -87,9 +93,9 @@ public abstract class MaxFullScreenModule : UnitModule
 
         var delay = retryAttempts.Failed(unit);
         if (PostsLoadRetry)
-            PostLoadAfter(delay, IdOf(unit));
+            CorvoMainThread.wkr.AddJob(() => waitLoad(IdOf(unit), delay));
         else
-            LoadAfter(delay, IdOf(unit));
+            waitLoad(IdOf(unit), delay);
     }
 
     protected virtual void OnAdDisplayed(string unit, MaxAdInfo info)

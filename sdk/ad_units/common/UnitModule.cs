@@ -36,13 +36,17 @@ public abstract class UnitModule : AdUnitModule
     protected void Raise(AdUnitEvent adEvent, params object?[] datas) =>
         ModuleSDK.EventCallback(_adFomart, adEvent, datas);
 
-    /// <summary>Loads a unit after some seconds of game time, on the main thread.</summary>
-    protected Routine LoadAfter(float seconds, int ID) => After(seconds, () => Load(ID));
+    /// <summary>
+    /// Waits some seconds of scaled game time, then runs the callback if there is one. A wait starts on the main
+    /// thread, so a handler that may run elsewhere posts its start through the job queue.
+    /// </summary>
+    protected Routine delayCallAction(float timeDelay, Action? callback) => StartRoutine(Waiting(timeDelay, callback));
 
-    /// <summary>The same, from a network's callback: the wait itself starts on the main thread.</summary>
-    protected void PostLoadAfter(float seconds, int ID) => CorvoMainThread.wkr.AddJob(() => LoadAfter(seconds, ID));
+    /// <summary>Loads a unit after some seconds of scaled game time: the retry and refresh wait of AdMob's units.</summary>
+    protected Routine waitLoadAd(float delay, int ID) => delayCallAction(delay, () => Load(ID));
 
-    protected Routine After(float seconds, Action? then) => StartRoutine(Waiting(seconds, then));
+    /// <summary>The same wait, as the units of MAX and LevelPlay take it.</summary>
+    protected Routine waitLoad(int ID, float delay) => waitLoadAd(delay, ID);
 
     protected static NotImplementedException NotImplemented() => new($"This ad type has no such call.");
 

@@ -27,6 +27,7 @@ internal sealed class MaxViewAds(AdFormat format, string formatName) : IMaxViewA
         MaxPosition.BottomLeft => At(Left, Bottom),
         MaxPosition.BottomCenter => At(Middle, Bottom),
         MaxPosition.BottomRight => At(Right, Bottom),
+        // MAX has no place of its own for any other value, such as the -1 of a custom banner: it stands at the top.
         _ => At(Middle, Top),
     });
 
