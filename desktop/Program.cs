@@ -4,11 +4,17 @@ internal static class Program
 {
     private static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Start(args);
+
+    /// <summary>Runs what the command line asks for, or the experience given in place of the one that it names.</summary>
+    /// <returns>The exit code.</returns>
+    internal static int Start(string[] args, Experience? instead = null)
     {
         try
         {
             var options = Options.Parse(args);
+            if (instead is not null)
+                options = options with { Experience = instead };
             if (options.WantsHelp)
                 Console.WriteLine(Options.Help);
             else

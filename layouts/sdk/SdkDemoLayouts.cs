@@ -3,6 +3,8 @@ namespace ArrowDuel.Layouts;
 /// <summary>
 /// The SDK's demo: a button for each request of the ad facade, and below them a place for the native ad, shaped like a
 /// card of the home list. It stands clear of the bottom of the screen, where the banner and the medium rectangle go.
+/// The native view spans its holder from the bottom left corner to the share of the height that the demo asks for,
+/// so the holder reaches above the place by the rest; it draws nothing and catches no touch there.
 /// </summary>
 public static class SdkDemoLayouts
 {
@@ -13,6 +15,8 @@ public static class SdkDemoLayouts
     /// and a medium rectangle at the bottom centre, which reaches 750 up the screen.
     /// </summary>
     private const float NativeTop = 925;
+
+    private const float HolderHeight = HomeScreen.CardHeight / GameController.NativeReach;
 
     private static readonly Color Ink = Color.Hex(0x170B2E);
     private static readonly Color Yellow = Color.Hex(0xFFD23F);
@@ -39,9 +43,10 @@ public static class SdkDemoLayouts
                 ("hidebanner", "Hide banner", controller.hidebanner)).Top(500),
             Row(("ShowMrecs", "Show MREC", controller.ShowMrecs),
                 ("HideMreacs", "Hide MREC", controller.HideMreacs)).Top(630),
-            // The native view is laid out for a card of the home list.
-            Node("NativePlace").Sized(HomeScreen.CardWidth, HomeScreen.CardHeight).Top(NativeTop)
-                .Into(out controller.nativePlace))
+            // The native view is laid out for a card of the home list; the holder's bottom is the card's.
+            Node("NativeHolder").Sized(HomeScreen.CardWidth, HolderHeight)
+                .Top(NativeTop + (HomeScreen.CardHeight / 2) - (HolderHeight / 2))
+                .Into(out controller.canvas))
             .With(new Canvas { Space = CanvasSpace.Camera }),
     ]);
 

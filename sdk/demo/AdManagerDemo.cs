@@ -56,10 +56,6 @@ public sealed class AdManagerDemo : Singleton<AdManagerDemo>
 
     public void OnAdMobPaid(AD_NETWORK net, object?[] datas) { }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        if (!IsDuplicate)
-            Owner.KeepAcrossLoads();
-    }
+    /// <summary>A duplicate, destroyed while waking, never gets here.</summary>
+    protected override void OnStart() => Owner.KeepAcrossLoads();
 }

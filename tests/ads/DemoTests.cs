@@ -24,6 +24,21 @@ public sealed class DemoTests : AdsTest
     }
 
     [Fact]
+    public void The_demo_facade_outlives_scene_loads_from_its_first_frame_on_and_a_second_one_goes()
+    {
+        var facade = AdManagerDemo.Instant;
+        Assert.NotEqual(Scenes.Kept, facade.Owner.Scene);
+        Host.Step();
+        Assert.Equal(Scenes.Kept, facade.Owner.Scene);
+
+        Scenes.Load(SdkDemoLayouts.SceneName);
+        Host.Step(2);
+
+        Assert.Same(facade, AdManagerDemo.Instant);
+        Assert.Single(Scenes.FindAllActive<AdManagerDemo>());
+    }
+
+    [Fact]
     public void Every_button_of_the_demo_does_its_work_on_the_shipped_networks()
     {
         StartSdk();
@@ -46,9 +61,10 @@ public sealed class DemoTests : AdsTest
         Host.Tap("ShowNative");
         Host.Run(0.5);
         var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
-        Assert.Equal(GameController.Instant.nativePlace, view.Owner.Parent);
+        Assert.Equal(GameController.Instant.canvas, view.Owner.Parent);
+        Assert.Equal((Vector2.Zero, new Vector2(1, 0.6f)), (view.Owner.Rect.AnchorMin, view.Owner.Rect.AnchorMax));
 
-        // Each ad on screen keeps clear of the others, and the native one fills its place.
+        // Each ad on screen keeps clear of the others and of the buttons, and the native one has a card's shape.
         Host.Tap("ShowBanner");
         Host.Tap("ShowMrecs");
         Host.Run(0.5);
@@ -56,8 +72,10 @@ public sealed class DemoTests : AdsTest
             .Select(root => root.Find("View")!.Rect.ScreenArea).ToList();
         Assert.Equal(2, views.Count);
         var native = view.Owner.Rect.ScreenArea;
-        Assert.Equal(GameController.Instant.nativePlace.Rect.ScreenArea, native);
-        Assert.All(views, area => Assert.False(area.Overlaps(native), $"An ad at {area} covers the native one at {native}."));
+        Assert.Equal(960f / 300, native.Width / native.Height, 3);
+        var buttons = Scenes.FindAllActive<Button>().Select(button => button.Owner.Rect.ScreenArea);
+        Assert.All(views.Concat(buttons),
+            area => Assert.False(area.Overlaps(native), $"Something at {area} covers the native ad at {native}."));
 
         Host.Tap("hidebanner");
         Host.Tap("HideMreacs");

@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using ArrowDuel.Layouts;
+using QELM;
 using Kiro = ArrowDuel.Game.KIRO;
 
 namespace ArrowDuel.Game.Tests;
@@ -61,10 +64,22 @@ public sealed class StartupTests : GameTest
         Scenes.Load(0);
         Scenes.RunLoads();
 
-        var seconds = Host.RunUntil(() => !Scenes.All.Any(scene => scene.BuildIndex == 0), limit: 20);
+        // Halfway, the scene's own popup shows how far the bar is, and the version.
+        Host.Run(3.5);
+        var manager = LoadingManager.Instant;
+        Assert.DoesNotContain("[Tarvo3rdLib]==> Auto create LoadingManager !!! <==", Host.Logged(LogLevel.Warning));
+        var popup = manager._loadingPopUp!;
+        Assert.True(Host.Shows(popup));
+        var percent = Assert.Single(Host.Texts(), text => Regex.IsMatch(text, @"^\d{1,3}\.\d%$"));
+        Assert.Equal(50, float.Parse(percent[..^1], CultureInfo.InvariantCulture), 1.5);
+        Assert.Contains(Host.Texts(), text => Regex.IsMatch(text, @"^Version <color=red>\d+\.\d+\.\d+</color>$"));
+
+        var seconds = 3.5 + Host.RunUntil(() => !Scenes.All.Any(scene => scene.BuildIndex == 0), limit: 20);
 
         Assert.InRange(seconds, 7, 8);
         Assert.Contains(Scenes.All, scene => scene.Name == "GameScene");
         Assert.Contains("[Tarvo3rdLib]==> AdBridge Call Show Ad MRecs! ", Host.Logged(LogLevel.Info).Select(line => line + " "));
+        Assert.True(popup.IsAlive());
+        Assert.False(Host.Shows(popup));
     }
 }
