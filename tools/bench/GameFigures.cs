@@ -1,176 +1,39 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace ArrowDuel.Bench;
 
-/// <summary>The published game's figures in the real window, taken from its frame trace.</summary>
+/// <summary>The published game's figures in the real window: those of one round, or the median of each over the rounds.</summary>
 internal sealed class GameFigures
 {
-    /// <summary>A record of a player who has won the first battle, so that the game starts at the home screen.</summary>
-    private const string PlayedRecord = """{"firstPlay":true}""";
+    public required Measure<double> FirstFrameMs { get; init; }
 
-    private const int Launches = 3;
-    private const int SettlingFrames = 120;
-    private const int MeasuredFrames = 600;
+    public required Measure<double> HomeMs { get; init; }
 
-    // A battle that nobody plays is lost turn by turn, which takes its time.
-    private static readonly TimeSpan BattlePatience = TimeSpan.FromMinutes(5);
+    public required Measure<double> HomeScrollMs { get; init; }
 
-    private readonly VirtualScreen screen;
-    private readonly string executable;
-    private readonly string folder;
-    private int sessions;
+    public required Measure<double> KitMs { get; init; }
 
-    public GameFigures(VirtualScreen screen, string executable, string folder) =>
-        (this.screen, this.executable, this.folder) = (screen, executable, folder);
+    public required Measure<double> BattleMs { get; init; }
 
-    public Measure<double> FirstFrameMs { get; private set; }
+    public required Measure<double> WorstBattleMs { get; init; }
 
-    public Measure<double> HomeMs { get; private set; }
+    public required Measure<long> BattlePeakBytes { get; init; }
 
-    public Measure<double> HomeScrollMs { get; private set; }
+    public required Measure<(long Typical, long Worst, double Share)> BattleFrameBytes { get; init; }
 
-    public Measure<double> KitMs { get; private set; }
+    public required Measure<double> ReturnHomeMs { get; init; }
 
-    public Measure<double> BattleMs { get; private set; }
-
-    public Measure<double> WorstBattleMs { get; private set; }
-
-    public Measure<long> BattlePeakBytes { get; private set; }
-
-    public Measure<(long Typical, long Worst, double Share)> BattleFrameBytes { get; private set; }
-
-    public Measure<double> ReturnHomeMs { get; private set; }
-
-    public void Measure()
+    public static GameFigures Median(IReadOnlyList<GameFigures> rounds) => new()
     {
-        FirstFrameMs = Measure<double>.Try(() => MedianOfLaunches(window =>
-            window.WaitFor(frames => frames.Count > 0, "first frame")[0].End));
-        HomeMs = Measure<double>.Try(() => MedianOfLaunches(window => HomeFrame(window).End, PlayedRecord));
-        KitMs = Measure<double>.Try(MeasureKit);
-
-        using var window = Start(PlayedRecord);
-        HomeFrame(window);
-        HomeScrollMs = Measure<double>.Try(() => MeasureScrolling(window));
-        List<Frame> frames;
-        try
-        {
-            frames = PlayBattle(window);
-        }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
-        {
-            var why = $"not measured: {error.Message.ReplaceLineEndings(" ")}";
-            (BattleMs, WorstBattleMs, ReturnHomeMs) = (new(null, why), new(null, why), new(null, why));
-            (BattlePeakBytes, BattleFrameBytes) = (new(null, why), new(null, why));
-            return;
-        }
-
-        BattlePeakBytes = Measure<long>.Of(window.PeakMemory());
-        var costs = Statistics.FrameCosts(frames);
-        BattleMs = Measure<double>.Of(Statistics.Median(costs));
-        WorstBattleMs = Measure<double>.Of(costs.Max());
-        var quiet = frames.Where(frame => !frame.HadInput).Select(frame => (double)frame.Bytes).ToList();
-        BattleFrameBytes = Measure<(long, long, double)>.Of((
-            (long)Statistics.Percentile(quiet, 0.95),
-            (long)quiet.Max(),
-            quiet.Count(bytes => bytes > 0) / (double)quiet.Count));
-        ReturnHomeMs = Measure<double>.Try(() => ReturnHome(window));
-    }
-
-    /// <summary>Launches a few times, and gives the median time from each launch to the moment that is asked for.</summary>
-    private double MedianOfLaunches(Func<Window, long> moment, string? record = null)
-    {
-        List<double> times = [];
-        for (var launch = 0; launch < Launches; launch++)
-        {
-            using var window = Start(record);
-            times.Add(Statistics.Milliseconds(moment(window) - window.Launched));
-        }
-        return Statistics.Median(times);
-    }
-
-    private static Frame HomeFrame(Window window) =>
-        window.WaitFor(frames => frames.Exists(IsHome), "home screen").Find(IsHome)!;
-
-    /// <summary>The home screen, with its buttons in sight and no popup over it.</summary>
-    private static bool IsHome(Frame frame) =>
-        frame.Buttons.Contains("Settings") && frame.Buttons.Contains("Shop") && !frame.Buttons.Contains("Close");
-
-    private double MeasureKit()
-    {
-        using var window = Start(record: null, "--scene", "kit-demo");
-        var first = window.WaitFor(frames => frames.Count > 0, "first frame").Count;
-        var frames = window.WaitFor(frames => frames.Count > first + SettlingFrames + MeasuredFrames, "frames");
-        return Statistics.Median(Statistics.FrameCosts(frames[(first + SettlingFrames)..]));
-    }
-
-    /// <summary>Flicks the list of songs up and back down a few times, and takes the frames of that stretch.</summary>
-    private static double MeasureScrolling(Window window)
-    {
-        window.Settle();
-        var from = window.Frames().Count;
-        for (var flick = 0; flick < 3; flick++)
-        {
-            window.Drag((270, 820), (270, 420), steps: 20);
-            window.Drag((270, 420), (270, 820), steps: 20);
-        }
-        var frames = window.WaitFrames(30);
-        return Statistics.Median(Statistics.FrameCosts(frames[from..]));
-    }
-
-    /// <summary>
-    /// Opens the first song's card, starts it from its popup, and lets the bot win while nobody presses. Gives the
-    /// frames from the countdown, when the battle screen is up, to the result.
-    /// </summary>
-    private static List<Frame> PlayBattle(Window window)
-    {
-        window.ClickButton("Play");
-        window.WaitFor(frames => frames[^1].Buttons.Contains("Next"), "song's popup");
-        window.Settle();
-        window.Press("Return");
-        static bool IsBattle(Frame frame) => frame.Buttons.Contains("left") && !frame.Buttons.Contains("Next");
-        static bool IsResult(Frame frame) => frame.Buttons.Contains("Home");
-        var frames = WaitLong(window, frames => frames.Exists(IsBattle) && IsResult(frames[^1]), "battle's result");
-        var start = frames.FindIndex(IsBattle);
-        return frames[start..frames.FindIndex(start, IsResult)];
-    }
-
-    /// <summary>From a click of the result's home button to the first frame of the home screen.</summary>
-    private static double ReturnHome(Window window)
-    {
-        window.Settle();
-        var (x, y) = window.ButtonCentre("Home");
-        var clicked = Stopwatch.GetTimestamp();
-        var from = window.Frames().Count;
-        window.Click(x, y);
-        var frames = window.WaitFor(frames => frames.Skip(from).Any(IsHome), "home screen after the battle");
-        return Statistics.Milliseconds(frames.Skip(from).First(IsHome).End - clicked);
-    }
-
-    private static List<Frame> WaitLong(Window window, Func<List<Frame>, bool> condition, string what)
-    {
-        var waited = Stopwatch.StartNew();
-        while (true)
-        {
-            try
-            {
-                return window.WaitFor(condition, what);
-            }
-            catch (TimeoutException) when (waited.Elapsed < BattlePatience)
-            {
-            }
-        }
-    }
-
-    private Window Start(string? record, params string[] args)
-    {
-        var session = Path.Combine(folder, $"game-{++sessions}");
-        var data = Directory.CreateDirectory(Path.Combine(session, "data")).FullName;
-        if (record is not null)
-        {
-            var preferences = new Dictionary<string, string> { ["UserData"] = record };
-            File.WriteAllText(Path.Combine(data, "preferences.json"), JsonSerializer.Serialize(preferences));
-        }
-        return new Window(screen, executable, session, ["--data-dir", data, "--seed", "1", .. args]);
-    }
+        FirstFrameMs = Rounds.Median([.. rounds.Select(round => round.FirstFrameMs)]),
+        HomeMs = Rounds.Median([.. rounds.Select(round => round.HomeMs)]),
+        HomeScrollMs = Rounds.Median([.. rounds.Select(round => round.HomeScrollMs)]),
+        KitMs = Rounds.Median([.. rounds.Select(round => round.KitMs)]),
+        BattleMs = Rounds.Median([.. rounds.Select(round => round.BattleMs)]),
+        WorstBattleMs = Rounds.Median([.. rounds.Select(round => round.WorstBattleMs)]),
+        BattlePeakBytes = Rounds.Median([.. rounds.Select(round => round.BattlePeakBytes)]),
+        BattleFrameBytes = Rounds.Combine([.. rounds.Select(round => round.BattleFrameBytes)], values => (
+            Rounds.Median(values.Select(value => value.Typical)),
+            Rounds.Median(values.Select(value => value.Worst)),
+            Rounds.Median(values.Select(value => value.Share)))),
+        ReturnHomeMs = Rounds.Median([.. rounds.Select(round => round.ReturnHomeMs)]),
+    };
 }

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using ArrowDuel.Bench;
 
-// Publishes the game and the bare window, measures both on one virtual screen, then the game on the headless host,
-// and prints one table. Progress goes to the standard error, the table alone to the standard output.
+// Publishes the game and the bare window, measures both on one virtual screen in alternate rounds, then the game on
+// the headless host, and prints one table. Progress goes to the standard error, the table alone to the standard
+// output. "--rounds N" sets how many rounds each side gets.
 try
 {
-    return Run();
+    return Run(RoundCount(args));
 }
 catch (Exception error) when (error is InvalidOperationException or IOException)
 {
@@ -13,7 +14,7 @@ catch (Exception error) when (error is InvalidOperationException or IOException)
     return 1;
 }
 
-static int Run()
+static int Run(int rounds)
 {
     var root = RepositoryRoot();
     var work = Path.Combine(root, "artifacts", "bench");
@@ -26,24 +27,40 @@ static int Run()
     var game = Publish(Path.Combine(root, "desktop"), Path.Combine(work, "game"), "ArrowDuel");
     var bare = Publish(Path.Combine(root, "tools", "bench", "bare"), Path.Combine(work, "bare"), "BareWindow");
 
-    BareFigures bareFigures;
-    GameFigures window;
+    List<BareFigures> bareRounds;
+    List<GameFigures> gameRounds;
     using (var screen = new VirtualScreen())
     {
-        Say($"Measuring the bare window on {screen.Name}...");
-        bareFigures = BareFigures.Measure(screen, bare, runs);
-        Say("Measuring the game in the window...");
-        window = new GameFigures(screen, game, runs);
-        window.Measure();
+        (bareRounds, gameRounds) = Rounds.Alternate(
+            rounds,
+            round =>
+            {
+                Say($"Round {round} of {rounds}, load average {LoadAverage()}: the bare window on {screen.Name}...");
+                return BareFigures.Measure(screen, bare, Path.Combine(runs, $"round-{round}", "bare"));
+            },
+            round =>
+            {
+                Say($"Round {round} of {rounds}, load average {LoadAverage()}: the game in the window...");
+                return new GameRound(screen, game, Path.Combine(runs, $"round-{round}")).Measure();
+            });
     }
 
     Say("Measuring the game on the headless host...");
     var headless = new HeadlessFigures(Path.Combine(root, "assets"), runs);
     headless.Measure();
 
-    Console.Write(Row.Print(Report.Rows(bareFigures, window, headless)));
+    Console.Write(Row.Print(Report.Rows(BareFigures.Median(bareRounds), GameFigures.Median(gameRounds), headless)));
     Say($"The machine's load average over a minute was {loadBefore} at the start and {LoadAverage()} at the end.");
     return 0;
+}
+
+static int RoundCount(string[] args)
+{
+    if (args.Length == 0)
+        return Rounds.Fewest;
+    if (args is ["--rounds", var text] && int.TryParse(text, out var count) && count >= Rounds.Fewest)
+        return count;
+    throw new InvalidOperationException($"Give no arguments, or \"--rounds N\" with N at least {Rounds.Fewest}.");
 }
 
 static void Say(string text) => Console.Error.WriteLine(text);
