@@ -150,10 +150,7 @@ public sealed class ViewTests : AdsTest
     [Fact]
     public void A_native_ad_outlives_the_card_that_showed_it_and_shows_the_same_ad_in_the_next()
     {
-        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
-        StartSdk();
-        RunUntilLoaded(AD_TYPE.Native);
-        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var view = LoadedNativeView();
         var home = view.Owner.Parent;
         var headline = view.headLine.Value;
 
@@ -178,10 +175,7 @@ public sealed class ViewTests : AdsTest
     [Fact]
     public void A_native_ad_shown_in_a_hidden_card_is_laid_out_once_and_the_card_hidden_again()
     {
-        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
-        StartSdk();
-        RunUntilLoaded(AD_TYPE.Native);
-        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var view = LoadedNativeView();
         var hitBox = view.callToAction.Owner.Get<HitBox>()!;
         hitBox.Size = Vector2.Zero;
         var overlay = Compose.Node("Overlay").With(new Canvas { Space = CanvasSpace.Overlay }).Spawn();
@@ -253,6 +247,15 @@ public sealed class ViewTests : AdsTest
             Assert.Contains("can't be clicked", text.Value);
             Assert.Equal(new Color(1, 0, 0, 1), text.Color);
         });
+    }
+
+    /// <summary>Starts the SDK with one AdMob native unit and gives its view once an ad has loaded.</summary>
+    private AdNativeObject_UI LoadedNativeView()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Native);
+        return (AdNativeObject_UI)Bridge.getNativeObject()![0];
     }
 
     private static void AdTemplatesAreInstalled() => Assert.NotNull(Resources.Find<Template>("AD/AdNative"));
