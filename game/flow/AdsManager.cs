@@ -49,7 +49,7 @@ public sealed class AdsManager : QELM.Singleton<AdsManager>
 
         if (userData.sessionAOA >= RemoteValues.Int(FirebaseKeys.aoa_session))
         {
-            _adManager.ShowAd(AD_TYPE.Aoa, ID, callback, false);
+            _adManager.ShowAd(AD_TYPE.Aoa, ID, callback, false, null);
             Log.Info(Tag + "Show AoA");
         }
     }
@@ -69,12 +69,12 @@ public sealed class AdsManager : QELM.Singleton<AdsManager>
     }
 
     public void ShowRewardVideo(AdShowCallback? callback, bool showNoAds, int ID) =>
-        _adManager.ShowAd(AD_TYPE.Reward, ID, callback, showNoAds);
+        _adManager.ShowAd(AD_TYPE.Reward, ID, callback, showNoAds, null);
 
     public void ShowMRECs(int ID, bool isShow)
     {
         if (isShow)
-            _adManager.ShowAd(AD_TYPE.MRecs, ID, null, false);
+            _adManager.ShowAd(AD_TYPE.MRecs, ID, null, false, null);
     }
 
     public void HideMRECs(int ID) => _adManager.HideAd(AD_TYPE.MRecs, ID);
@@ -82,12 +82,12 @@ public sealed class AdsManager : QELM.Singleton<AdsManager>
     public void ShowBanner(int ID)
     {
         if (userData!.sessionBanner >= RemoteValues.Int(FirebaseKeys.banner_session))
-            _adManager.ShowAd(AD_TYPE.Banner, ID, null, false);
+            _adManager.ShowAd(AD_TYPE.Banner, ID, null, false, null);
     }
 
     public void HideBanner(int ID) => _adManager.HideAd(AD_TYPE.Banner, ID);
 
-    public void ShowNative(int ID) => _adManager.ShowAd(AD_TYPE.Native, ID, null, false);
+    public void ShowNative(int ID) => _adManager.ShowAd(AD_TYPE.Native, ID, null, false, null);
 
     public void HideNativeAsync(int ID) => _adManager.HideAd(AD_TYPE.Native, ID);
 

@@ -15,6 +15,6 @@ public sealed class LoadingScene : Component
         Scenes.Load("GameScene", additive: true).Forget();
         LoadingManager.Instant.SetMaxTimeLoading(MostSeconds).Init(1, _ => Scenes.Unload(0).Forget());
         LoadingManager.Instant.DoneConditionSelf(0, () => AdBridge.Instant.IsAdLoaded(AD_TYPE.Aoa, 0));
-        AdBridge.Instant.ShowAd(AD_TYPE.MRecs, 0, null, false);
+        AdBridge.Instant.ShowAd(AD_TYPE.MRecs, 0, null, false, null);
     }
 }

@@ -107,7 +107,7 @@ public sealed class AdUnitModuleAoa_Base : FakeUnitModule<int>
             StartFakeLoad(ID);
     }
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         if (AdBridge.IsNoAds)
             callback?.Invoke(ID, AdUnitState.Closed);

@@ -22,7 +22,7 @@ public sealed class AdUnitModuleBanner_Admob : AdMobViewModule
         return this;
     }
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         if (ViewOf(ID) is not { } view)
@@ -100,7 +100,7 @@ public sealed class AdUnitModuleBanner_Max : MaxViewModule
 
     public override bool IsLoaded(int ID) => Max.IsInitialized;
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         if (UnitOf(ID) is not { } unit)
@@ -185,7 +185,7 @@ public sealed class AdUnitModuleBanner_IronSource : IronSourceViewModule
     public override bool IsLoaded(int ID) => CheckID(ID) && isLoaded;
 
     /// <summary>A show of an ID beyond the banners' list ends with the base show's refusal.</summary>
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         if (UnitOf(ID) is null)
@@ -239,7 +239,7 @@ public sealed class AdUnitModuleBanner_Base : FakeUnitModule<int>
 
     protected override void Opened(int ID) => this.ID = ID;
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         if (!Data.CHEAT_BUILD)
             base.Show(ID, callback, placement);

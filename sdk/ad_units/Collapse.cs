@@ -28,7 +28,7 @@ public sealed class AdUnitModuleCollapse_Admob : AdMobViewModule
             base.Load(ID);
     }
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         Load(ID);

@@ -72,7 +72,7 @@ public sealed class AdUnitModuleInter_IronSource : IronSourceFullScreenModule
 {
     protected override ILevelPlayFullScreenAd Ad => LevelPlay.Interstitial;
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, placement);
         _isUnitShowed = IsLoaded(ID);

@@ -22,7 +22,7 @@ public sealed class AdUnitModuleMrecs_Admob : AdMobViewModule
         return this;
     }
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         if (UnitOf(ID) is not { } unit)
@@ -154,7 +154,7 @@ public sealed class AdUnitModuleMrecs_Max : MaxViewModule
     public override bool IsLoaded(int ID) =>
         Max.IsInitialized && UnitOf(ID) is { } unit && _isBannerLoaded.GetValueOrDefault(unit);
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         if (UnitOf(ID) is not { } unit)
@@ -263,7 +263,7 @@ public sealed class AdUnitModuleMrecs_IronSource : IronSourceViewModule
 
     public override bool IsLoaded(int ID) => CheckID(ID);
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         isBannerCurrentlyShows = true;

@@ -11,7 +11,7 @@ public sealed class DictNativeObject : Dictionary<int, AdNativeObject_UI>;
 /// registered part by part, so that AdMob can count its clicks and impressions. Its tables go by unit ID. A filled
 /// view keeps its ad for the rest of the run, through every show and hide.
 /// </summary>
-public sealed class AdUnitModuleNative_Admob : UnitModule, INativeViewSource
+public sealed class AdUnitModuleNative_Admob : UnitModule
 {
     public const string TemplatePath = "AD/AdNative";
 
@@ -23,9 +23,6 @@ public sealed class AdUnitModuleNative_Admob : UnitModule, INativeViewSource
     private readonly Backoff<int> _nativeRetryAttemps = new();
 
     public DictNativeObject NativeObjects => _nativeobjects;
-
-    IReadOnlyDictionary<int, INativeAdView> INativeViewSource.NativeViews =>
-        _nativeobjects.ToDictionary(entry => entry.Key, INativeAdView (entry) => entry.Value);
 
     /// <summary>Makes a view for every AdMob unit of the type, whatever units it is handed, and loads each.</summary>
     public override AdUnitModule Init(Init_ ModuleSDK, AD_TYPE aD_TYPE, List<string> unitIDs)
@@ -55,7 +52,7 @@ public sealed class AdUnitModuleNative_Admob : UnitModule, INativeViewSource
 
     public override bool IsLoaded(int ID) => _nativeAds.GetValueOrDefault(ID) is not null;
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, NoPlacement);
         Raise(AdUnitEvent.OnPreOpen, _unitIDs[ID], null, _placement);

@@ -103,7 +103,7 @@ public sealed class AdUnitModuleReward_IronSource : IronSourceFullScreenModule
     protected override ILevelPlayFullScreenAd Ad => LevelPlay.RewardedVideo;
 
     /// <summary>A unit of another network hears nothing at all, not even <c>None</c>.</summary>
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         if (!CheckID(ID))
             return;

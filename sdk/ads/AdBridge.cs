@@ -57,7 +57,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
     }
 
     public void ShowAd(
-        AD_TYPE adType, int ID, AdShowCallback? callback = null, bool isShowNoAd = false, string placement = "none")
+        AD_TYPE adType, int ID, AdShowCallback? callback = null, bool isShowNoAd = false, string? placement = null)
     {
         if (QELM_Data.CHEAT_BUILD && adType != AD_TYPE.Reward)
         {
@@ -106,7 +106,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
     /// </summary>
     public void ShowAd(Transform parent, int ID, string placement, float MinX, float MinY, float MaxX, float MaxY)
     {
-        if (getNativeObject()?.GetValueOrDefault(ID) is not { IsAlive: true } view)
+        if (getNativeObject()?.GetValueOrDefault(ID) is not { } view || !view.IsAlive())
             return;
 
         ShowAd(AD_TYPE.Native, ID, (id, state) =>
@@ -116,12 +116,12 @@ public sealed partial class AdBridge : Singleton<AdBridge>
         }, isShowNoAd: false, placement);
     }
 
-    /// <summary>The AdMob native unit's views, or null before there is such a unit.</summary>
-    /// <exception cref="InvalidCastException">The native unit gives no views.</exception>
-    public IReadOnlyDictionary<int, INativeAdView>? getNativeObject() =>
+    /// <summary>The AdMob native unit's own table of views by unit ID, or null before there is such a unit.</summary>
+    /// <exception cref="InvalidCastException">AdMob's native unit is of another class.</exception>
+    public DictNativeObject? getNativeObject() =>
         InitModules.TryGetValue(AD_NETWORK.Admob, out var admob)
         && admob.AdUnitModule.TryGetValue(AD_TYPE.Native, out var native)
-            ? ((INativeViewSource)native).NativeViews
+            ? ((AdUnitModuleNative_Admob)native).NativeObjects
             : null;
 
     public void HideAd(AD_TYPE adType, int ID) => GetModule(adType, ID).Hide(adType, ID);
@@ -253,7 +253,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
     }
 
     private static void Refuse(
-        AD_TYPE adType, int ID, AdShowCallback? callback, string placement, Init_ module,
+        AD_TYPE adType, int ID, AdShowCallback? callback, string? placement, Init_ module,
         (string Reason, string Message) refusal)
     {
         Log.Info("[Tarvo3rdLib]" + refusal.Message);

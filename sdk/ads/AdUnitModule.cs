@@ -19,7 +19,7 @@ public abstract class AdUnitModule : Component
     protected AdShowCallback? _unitCallback;
 
     /// <summary>The placement of the last accepted show.</summary>
-    protected string _placement = "none";
+    protected string? _placement = "none";
 
     public AD_TYPE adFomart => _adFomart;
 
@@ -48,7 +48,7 @@ public abstract class AdUnitModule : Component
     /// The common part of a show: refuses a bad ID or (but for banners) an unloaded unit with <c>None</c> through the
     /// job queue, and otherwise keeps the callback and placement. Network modules call it first.
     /// </summary>
-    public virtual void Show(int ID, AdShowCallback? callback, string placement)
+    public virtual void Show(int ID, AdShowCallback? callback, string? placement)
     {
         if (!CheckID(ID))
         {

@@ -68,7 +68,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
     {
         var info = (MaxAdInfo)record!;
         Analytics.LogEventWithParameterAsync("ad_impression", MaxImpression(info));
-        ReportRevenue(new SDKAdInfo(info.AdFormat, info.Revenue, placement!, "AppLovin"));
+        ReportRevenue(new SDKAdInfo(info.AdFormat, info.Revenue, placement, "AppLovin"));
         Attribution.LogAdRevenue(new AdRevenue(
             "AppLovin", MediationNetwork.ApplovinMax, info.Revenue, "USD",
             new Dictionary<string, string>
@@ -89,7 +89,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
             new Parameter("value", value),
             new Parameter("currency", adValue.CurrencyCode),
         ]);
-        ReportRevenue(new SDKAdInfo(type.ToString(), value, placement!, "AdMob"));
+        ReportRevenue(new SDKAdInfo(type.ToString(), value, placement, "AdMob"));
         Attribution.LogAdRevenue(new AdRevenue(
             "AdMob", MediationNetwork.GoogleAdMob, value, adValue.CurrencyCode,
             new Dictionary<string, string> { ["country"] = "US" }));
@@ -108,7 +108,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
             new Parameter("value", revenue),
             new Parameter("currency", "USD"),
         ]);
-        ReportRevenue(new SDKAdInfo(impression.AdUnit, revenue, placement!, impression.AdNetwork));
+        ReportRevenue(new SDKAdInfo(impression.AdUnit, revenue, placement, impression.AdNetwork));
         Attribution.LogAdRevenue(new AdRevenue(
             "IronSource", MediationNetwork.IronSource, revenue, "USD",
             new Dictionary<string, string> { ["country"] = "US" }));

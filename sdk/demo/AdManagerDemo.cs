@@ -16,13 +16,13 @@ public sealed class AdManagerDemo : Singleton<AdManagerDemo>
     public void ShowRewardVideo(AdShowCallback? callback, bool showNoAds, int ID, string placement) =>
         _adManager.ShowAd(AD_TYPE.Reward, ID, callback, showNoAds, placement);
 
-    public void ShowAoa(AdShowCallback? callback, int ID) => _adManager.ShowAd(AD_TYPE.Aoa, ID, callback, false, null!);
+    public void ShowAoa(AdShowCallback? callback, int ID) => _adManager.ShowAd(AD_TYPE.Aoa, ID, callback, false, null);
 
-    public void ShowBanner(int ID) => _adManager.ShowAd(AD_TYPE.Banner, ID, null, false, null!);
+    public void ShowBanner(int ID) => _adManager.ShowAd(AD_TYPE.Banner, ID, null, false, null);
 
-    public void ShowMRECs(int ID) => _adManager.ShowAd(AD_TYPE.MRecs, ID, null, false, null!);
+    public void ShowMRECs(int ID) => _adManager.ShowAd(AD_TYPE.MRecs, ID, null, false, null);
 
-    public void ShowNative(int ID) => _adManager.ShowAd(AD_TYPE.Native, ID, null, false, null!);
+    public void ShowNative(int ID) => _adManager.ShowAd(AD_TYPE.Native, ID, null, false, null);
 
     public void HideBanner(int ID) => _adManager.HideAd(AD_TYPE.Banner, ID);
 

@@ -7,7 +7,7 @@ namespace QELM.Ad.Native;
 /// parent that the game chooses. Each asset and the first child of each background entry carry a hit box, sized to
 /// the element once the layout has placed it, since only parts that can be hit count as seen and clicked.
 /// </summary>
-public sealed class AdNativeObject_UI : AdNativeObject, INativeAdView
+public sealed class AdNativeObject_UI : AdNativeObject
 {
     private const string WrongCanvas = "[Tarvo3rdLib] A native ad that is not on a canvas, or is on an overlay "
         + "canvas, can't be clicked, so its impressions aren't recorded, though the ad is displayed.";
@@ -26,8 +26,6 @@ public sealed class AdNativeObject_UI : AdNativeObject, INativeAdView
     public UiRect? rectTransform;
 
     public SceneObject adBGManager => adBGFitter.Parent!;
-
-    bool INativeAdView.IsAlive => this.IsAlive();
 
     private IEnumerable<Graphic> Elements => [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store];
 

@@ -20,7 +20,7 @@ public sealed class LocalAnalytics : IAnalytics
                     case long number: line.WriteNumber(parameter.Name, number); break;
                     case double number: line.WriteNumber(parameter.Name, number); break;
                     case null: line.WriteNull(parameter.Name); break;
-                    default: line.WriteString(parameter.Name, parameter.Value.ToString()); break;
+                    case var text: line.WriteString(parameter.Name, text.ToString()); break;
                 }
             }
             line.WriteEndObject();

@@ -60,7 +60,7 @@ public sealed class DemoTests : AdsTest
 
         Host.Tap("ShowNative");
         Host.Run(0.5);
-        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var view = Bridge.getNativeObject()![0];
         Assert.Equal(GameController.Instant.canvas, view.Owner.Parent);
         Assert.Equal((Vector2.Zero, new Vector2(1, 0.6f)), (view.Owner.Rect.AnchorMin, view.Owner.Rect.AnchorMax));
 

@@ -75,6 +75,32 @@ public sealed class ViewShowTests : AdsTest
     }
 
     [Fact]
+    public void A_native_ad_is_laid_out_in_its_parent_when_it_opens_and_a_unit_whose_view_is_gone_does_nothing()
+    {
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
+        AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-1");
+        StartSdk();
+        RunUntilLoaded(AD_TYPE.Native, 0);
+        RunUntilLoaded(AD_TYPE.Native, 1);
+        var unit = (AdUnitModuleNative_Admob)Bridge.InitModules[AD_NETWORK.Admob].AdUnitModule[AD_TYPE.Native];
+        var views = Bridge.getNativeObject()!;
+        Assert.Same(unit.NativeObjects, views);
+        views[1].Owner.Destroy();
+        Host.Step();
+        Listen(AD_TYPE.Native);
+
+        var card = Compose.Node("Card").With(new Canvas { Space = CanvasSpace.Camera }).Sized(900, 400).Spawn();
+        Bridge.ShowAd(card.Transform, 1, "home", 1, 0.6f, 1, 1);
+        Bridge.ShowAd(card.Transform, 0, "home", 1, 0.6f, 1, 1);
+        Host.Run(0.5);
+
+        Assert.Equal((card, true), (views[0].Owner.Parent, views[0].Owner.IsActiveInScene));
+        Assert.Equal(new Vector2(1, 0.6f), views[0].Owner.Rect.AnchorMax);
+        Assert.Equal(["OnPreOpen", "OnPreOpen"], Events);
+        Assert.All(Payloads.Where(datas => datas.Length > 0), datas => Assert.Equal("native-0", datas[0]));
+    }
+
+    [Fact]
     public void A_click_on_any_part_of_a_shown_native_ad_is_reported()
     {
         AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native");
@@ -84,7 +110,7 @@ public sealed class ViewShowTests : AdsTest
         Bridge.ShowAd(card.Transform, 0, "home", 1, 1, 1, 1);
         Host.Run(0.5);
         Listen(AD_TYPE.Native);
-        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var view = Bridge.getNativeObject()![0];
 
         Host.Tap(view.callToAction);
         Host.Tap(view.adIcon);

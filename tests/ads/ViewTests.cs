@@ -205,7 +205,7 @@ public sealed class ViewTests : AdsTest
         StartSdk();
         Host.Run(2);
 
-        var view = (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        var view = Bridge.getNativeObject()![0];
         Assert.False(view.price.Owner.IsActive);
         Assert.Equal("Free", view.price.Value);
         Assert.True(Errors.Count(line => line == "[Tarvo3rdLib]===> Native Ad register price text error!<====") > 3);
@@ -255,7 +255,7 @@ public sealed class ViewTests : AdsTest
         AddUnit(AD_TYPE.Native, AD_NETWORK.Admob, "native-0");
         StartSdk();
         RunUntilLoaded(AD_TYPE.Native);
-        return (AdNativeObject_UI)Bridge.getNativeObject()![0];
+        return Bridge.getNativeObject()![0];
     }
 
     private static void AdTemplatesAreInstalled() => Assert.NotNull(Resources.Find<Template>("AD/AdNative"));

@@ -10,7 +10,7 @@ internal sealed class Analytics : IFirebaseClient, IAnalytics
 
     private Analytics(IFirebaseClient local) => this.local = local;
 
-    public List<(string Name, Dictionary<string, object> Parameters)> Events { get; } = [];
+    public List<(string Name, Dictionary<string, object?> Parameters)> Events { get; } = [];
 
     public IRemoteConfig RemoteConfig => local.RemoteConfig;
 
@@ -38,6 +38,6 @@ internal sealed class Analytics : IFirebaseClient, IAnalytics
         local.Analytics.LogEvent(name, parameters);
     }
 
-    public List<Dictionary<string, object>> Named(string name) =>
+    public List<Dictionary<string, object?>> Named(string name) =>
         [.. Events.Where(e => e.Name == name).Select(e => e.Parameters)];
 }

@@ -4,13 +4,8 @@ namespace ArrowDuel.Sdk.Tests;
 /// A unit module whose ads load when a test says so and stay on screen until it closes them, reporting as the
 /// network modules do: <c>Open</c> when shown, then <c>Closed</c> and <c>Watched</c>.
 /// </summary>
-public sealed class ScriptedUnit : AdUnitModule, INativeViewSource
+public sealed class ScriptedUnit : AdUnitModule
 {
-    /// <summary>The native views, for a native unit.</summary>
-    public Dictionary<int, INativeAdView> Views { get; } = [];
-
-    IReadOnlyDictionary<int, INativeAdView> INativeViewSource.NativeViews => Views;
-
     public HashSet<int> Loaded { get; } = [];
 
     public List<string> Requests { get; } = [];
@@ -36,7 +31,7 @@ public sealed class ScriptedUnit : AdUnitModule, INativeViewSource
 
     public override bool IsLoaded(int ID) => Loaded.Contains(ID);
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         if (ThrowsOnShow)
             throw new InvalidOperationException("The network fell over.");

@@ -55,7 +55,7 @@ public abstract class AdMobFullScreenModule : UnitModule
     public override bool IsLoaded(int ID) =>
         UnitOf(ID) is { } unit && _unitObjs[unit] is { CanShow: true } && !HasExpired(unit);
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, IsInterruption ? placement : NoPlacement);
         if (IsInterruption)

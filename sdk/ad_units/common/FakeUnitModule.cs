@@ -38,7 +38,7 @@ public abstract class FakeUnitModule<TKey> : UnitModule where TKey : notnull
 
     public override bool IsLoaded(int ID) => isLoadeds.GetValueOrDefault(KeyOf(ID));
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         _unitCallback = callback;
         if (Chance.Int(0, 10) == 0)

@@ -27,7 +27,7 @@ public abstract class IronSourceFullScreenModule : IronSourceUnitModule
             throw NotImplemented();
     }
 
-    protected void ShowOnNetwork(string placement)
+    protected void ShowOnNetwork(string? placement)
     {
         Network._placement = placement;
         Ad.Show();

@@ -50,7 +50,7 @@ public abstract class MaxFullScreenModule : UnitModule
 
     public override bool IsLoaded(int ID) => CheckID(ID) && Max.IsInitialized && Ads.IsReady(UnitOf(ID)!);
 
-    public override void Show(int ID, AdShowCallback? callback, string placement)
+    public override void Show(int ID, AdShowCallback? callback, string? placement)
     {
         base.Show(ID, callback, IsInterruption ? placement : NoPlacement);
         if (IsInterruption)

@@ -14,7 +14,7 @@ public abstract class UnitModule : AdUnitModule
     /// What a show passes on when its type keeps no placement: the events after it then carry none, where the
     /// events before the first show carry "none".
     /// </summary>
-    protected static readonly string NoPlacement = null!;
+    protected const string? NoPlacement = null;
 
     protected QELM_Data Data => ModuleSDK.QELM_Data;
 

@@ -85,11 +85,11 @@ public abstract class Init_ : Component
     public abstract void ShowAdDebugger();
 
     /// <summary>Starts the show task and returns at once.</summary>
-    public virtual void ShowAsync(AD_TYPE adFomart, AdShowCallback? callback, int ID, string placement) =>
+    public virtual void ShowAsync(AD_TYPE adFomart, AdShowCallback? callback, int ID, string? placement) =>
         Show(adFomart, callback, ID, placement).Forget();
 
     /// <summary>Waits until the network is ready, then hands the show to the type's unit module.</summary>
-    public async Task<Init_> Show(AD_TYPE adFomart, AdShowCallback? callback, int ID, string placement)
+    public async Task<Init_> Show(AD_TYPE adFomart, AdShowCallback? callback, int ID, string? placement)
     {
         while (!_isInitDone)
             await Time.Delay(100);

@@ -5,7 +5,7 @@ namespace QELM;
 public sealed class Init_IronSource : Init_
 {
     /// <summary>The placement of the latest interstitial, MREC or rewarded show, written by those units.</summary>
-    public string _placement = "none";
+    public string? _placement = "none";
 
     /// <summary>The LevelPlay client that this module and its units speak to.</summary>
     public static ILevelPlayClient Client => SdkClients.Require(SdkClients.Current.LevelPlay, "LevelPlay");

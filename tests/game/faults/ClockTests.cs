@@ -40,7 +40,7 @@ public sealed class ClockTests : FolderTest
         Assert.Equal(GameStates.Win, game.PlayEveryCombo());
         game.Run(2);
         var end = Assert.Single(game.Analytics.Named("level_end"));
-        Assert.InRange((double)end["time_play"], 1, 600);
+        Assert.InRange((double)end["time_play"]!, 1, 600);
     }
 
     [Fact]

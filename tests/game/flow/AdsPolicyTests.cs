@@ -94,6 +94,20 @@ public sealed class AdsPolicyTests : FolderTest
     }
 
     [Fact]
+    public void ARewardedVideoOfThePolicyCarriesNoPlacementSoItsShowIsCountedByValue()
+    {
+        using var duel = Duel.Returning();
+        duel.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
+        AdsManager.Instant.ShowRewardVideo(null, false, 0);
+        duel.Host.RunUntil(() => duel.Host.ReachableButtons().Exists(button => button.Owner.Name == "CloseAd"), limit: 30);
+        duel.Host.Tap("CloseAd");
+        duel.Host.Run(1);
+
+        Assert.Equal([new Dictionary<string, object?> { ["value"] = "1" }], duel.Analytics.Named("ads_Reward_show"));
+        Assert.Null(duel.Analytics.Named("ad_revenue_sdk").Single()["location"]);
+    }
+
+    [Fact]
     public void NoAppOpenAdWhenItIsSwitchedOffAndNoneBeforeTheRecordIsLoaded()
     {
         using var duel = Duel.Returning();

@@ -15,7 +15,7 @@ public sealed class AnalyticsTests
         var start = Assert.Single(duel.Analytics.Named("level_start"));
         var end = Assert.Single(duel.Analytics.Named("level_end"));
         Assert.Equal([1L, 4L, "Hard", start["time_stamp"]], [start["battle_count"], start["song_id"], start["mode_id"], end["time_stamp"]]);
-        Assert.Equal(40.5, (double)end["time_play"], 0.1);
+        Assert.Equal(40.5, (double)end["time_play"]!, 0.1);
         Assert.Equal(["lose", "false", 4L], [end["status"], end["success"], end["song_id"]]);
     }
 

@@ -153,7 +153,7 @@ public sealed class HomeTests
         game.Press(Key.Escape).Tap("Shop").Run(2);
 
         Assert.Equal(2, Play.Record.openShopCount);
-        Assert.Equal([1L, 2L], game.Analytics.Named("click_shop").Select(values => (long)values["count"]).Order());
+        Assert.Equal([1L, 2L], game.Analytics.Named("click_shop").Select(values => (long)values["count"]!).Order());
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public sealed class ShowTests : SdkTest
         Host.Step(6);
         foreach (var type in new[] { AD_TYPE.Inter, AD_TYPE.Reward, AD_TYPE.MRecs })
         {
-            Bridge.AddCallback(
-                type, AdUnitEvent.OnShowFailed, (network, datas) => heard.Add($"failed {string.Join(" ", datas)}"));
+            Bridge.AddCallback(type, AdUnitEvent.OnShowFailed, (network, datas) =>
+                heard.Add($"failed {string.Join(" ", datas.Select(value => value ?? "null"))}"));
         }
         Host.Step(7);
     }
@@ -63,8 +63,8 @@ public sealed class ShowTests : SdkTest
         Host.Step(6);
 
         Assert.Equal(
-            ["first None", "failed 1 AD_not_ready none", "second None", "failed 0 AD_not_ready none",
-                "failed 0 AD_not_ready none"],
+            ["first None", "failed 1 AD_not_ready null", "second None", "failed 0 AD_not_ready null",
+                "failed 0 AD_not_ready null"],
             heard);
     }
 
@@ -89,7 +89,7 @@ public sealed class ShowTests : SdkTest
         heard.Clear();
         Bridge.ShowAd(AD_TYPE.Inter, 1, Record);
         Host.Step(3);
-        Assert.Equal(["1 None", "failed 1 Capping_time none"], heard);
+        Assert.Equal(["1 None", "failed 1 Capping_time null"], heard);
 
         length = 10;
         Host.Run(10);
@@ -136,7 +136,7 @@ public sealed class ShowTests : SdkTest
         Host.Step(6);
 
         Assert.Equal(
-            ["0 PreOpen", "0 Open", "0 PreOpen", "0 Open", "0 None", "failed 0 Another_AD_showing none"],
+            ["0 PreOpen", "0 Open", "0 PreOpen", "0 Open", "0 None", "failed 0 Another_AD_showing null"],
             heard);
     }
 
@@ -211,29 +211,13 @@ public sealed class ShowTests : SdkTest
     }
 
     [Fact]
-    public void A_native_ad_is_laid_out_in_its_parent_when_it_opens_and_a_unit_without_a_view_does_nothing()
+    public void A_native_show_reads_the_views_of_the_admob_native_unit_and_one_of_another_class_is_a_type_error()
     {
-        var native = ScriptedUnit.Of(AD_TYPE.Native, AD_NETWORK.Admob);
-        var view = new RecordingView();
-        native.Views[0] = view;
-        native.Loaded.UnionWith([0, 1]);
+        ScriptedUnit.Of(AD_TYPE.Native, AD_NETWORK.Admob).Loaded.Add(0);
         var parent = SceneObject.Create("LevelList").Transform;
 
-        Bridge.ShowAd(parent, 1, "home", 0, 0, 1, 0.2f);
-        Bridge.ShowAd(parent, 0, "home", 0, 0, 1, 0.2f);
-
-        Assert.Equal([(parent, 0, 0.2f)], view.Shown);
-        Assert.Single(Infos, line => line.Contains("Native_Admob call show!"));
-    }
-
-    private sealed class RecordingView : INativeAdView
-    {
-        public List<(Transform Parent, int ID, float MaxY)> Shown { get; } = [];
-
-        public bool IsAlive => true;
-
-        public void Show(Transform parent, int ID, float MinX, float MinY, float MaxX, float MaxY) =>
-            Shown.Add((parent, ID, MaxY));
+        Assert.Throws<InvalidCastException>(() => Bridge.ShowAd(parent, 0, "home", 0, 0, 1, 0.2f));
+        Assert.DoesNotContain(Infos, line => line.Contains("Native_Admob call show!"));
     }
 
     private void Record(int id, AdUnitState state) => heard.Add($"{id} {state}");
