@@ -1,8 +1,14 @@
+using System.Reflection;
+
 namespace ArrowDuel.Desktop;
 
 internal static class Program
 {
     private static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The version of the program that was started, which may be another that runs this one.</summary>
+    private static string ProgramVersion =>
+        (Assembly.GetEntryAssembly() ?? typeof(Program).Assembly).GetName().Version?.ToString(3) ?? "1.0.0";
 
     private static int Main(string[] args) => Start(args);
 
@@ -45,6 +51,7 @@ internal static class Program
             Seed = options.Seed,
             Log = log.Write,
             Audio = audio,
+            Version = ProgramVersion,
             Reachability = () => network.Reachability,
         });
 

@@ -19,7 +19,8 @@ public partial class HeadlessHost : IDisposable
     private readonly DrawList drawing = new();
 
     public HeadlessHost(
-        string assetFolder, string? dataFolder = null, int seed = 1, Platform platform = Platform.Desktop)
+        string assetFolder, string? dataFolder = null, int seed = 1, Platform platform = Platform.Desktop,
+        string version = "1.0.0")
     {
         Application = new Application(new HostSetup
         {
@@ -30,6 +31,7 @@ public partial class HeadlessHost : IDisposable
             Log = Record,
             Audio = Audio,
             Platform = platform,
+            Version = version,
             Reachability = () => Reachability,
         });
     }

@@ -119,7 +119,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
 
     protected override void OnStart()
     {
-        _versionText?.Value = "Version <color=red>" + ApplicationVersion + "</color>";
+        _versionText?.Value = "Version <color=red>" + Application.Current.Host.Version + "</color>";
         Owner.KeepAcrossLoads();
     }
 
@@ -130,9 +130,6 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         Value += float.IsNaN(step) ? 0 : step;
         _loadingText?.Value = string.Format("{0:0.0}%", Value);
     }
-
-    private static string ApplicationVersion =>
-        typeof(LoadingManager).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
     private void OnValueChanged(float value)
     {

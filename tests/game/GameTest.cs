@@ -5,9 +5,14 @@ namespace ArrowDuel.Game.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    protected GameTest() => Analytics = Analytics.Install();
+    /// <param name="version">The version of the program that the host runs.</param>
+    protected GameTest(string version = "1.0.0")
+    {
+        Host = new(Repository.Assets, version: version);
+        Analytics = Analytics.Install();
+    }
 
-    protected HeadlessHost Host { get; } = new(Repository.Assets);
+    protected HeadlessHost Host { get; }
 
     private protected Analytics Analytics { get; }
 

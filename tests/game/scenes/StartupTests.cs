@@ -8,7 +8,8 @@ namespace ArrowDuel.Game.Tests;
 
 public sealed class StartupTests : GameTest
 {
-    public StartupTests() => Analytics.Install();
+    public StartupTests()
+        : base(version: "2.4.1") => Analytics.Install();
 
     [Fact]
     public void Stages_of_no_length_fill_the_bar_at_once_and_load_the_game_without_music_before_the_record()
@@ -72,7 +73,7 @@ public sealed class StartupTests : GameTest
         Assert.True(Host.Shows(popup));
         var percent = Assert.Single(Host.Texts(), text => Regex.IsMatch(text, @"^\d{1,3}\.\d%$"));
         Assert.Equal(50, float.Parse(percent[..^1], CultureInfo.InvariantCulture), 1.5);
-        Assert.Contains(Host.Texts(), text => Regex.IsMatch(text, @"^Version <color=red>\d+\.\d+\.\d+</color>$"));
+        Assert.Contains("Version <color=red>2.4.1</color>", Host.Texts());
 
         var seconds = 3.5 + Host.RunUntil(() => !Scenes.All.Any(scene => scene.BuildIndex == 0), limit: 20);
 
