@@ -175,6 +175,27 @@ public sealed class ShowTests : SdkTest
     }
 
     [Fact]
+    public void A_callback_that_throws_on_open_is_logged_there_and_still_hears_the_later_states()
+    {
+        Inter.Loaded.Add(0);
+        Bridge.ShowAd(AD_TYPE.Inter, 0, (id, state) =>
+        {
+            heard.Add($"{id} {state}");
+            if (state == AdUnitState.Open)
+                throw new InvalidOperationException("game fault");
+        });
+        Host.Step(3);
+        Inter.Close(0);
+        Host.Step(3);
+
+        Assert.Equal(["0 PreOpen", "0 Open", "0 Closed", "0 Watched"], heard);
+        Assert.Collection(
+            Errors,
+            line => Assert.Equal("[Tarvo3rdLib]==> Callback Open - Inter error: ", line),
+            line => Assert.Contains("game fault", line));
+    }
+
+    [Fact]
     public void A_unit_that_throws_while_showing_is_logged()
     {
         Inter.Loaded.Add(0);

@@ -158,6 +158,8 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Equal((double)0.1f, new QztConfigValue("0.1", "key").FloatValue);
         Assert.Equal(1234.5, new QztConfigValue("1234.5", "key").DoubleValue);
         Assert.Throws<FormatException>(() => new QztConfigValue("1,5", "key").LongValue);
+        Assert.Throws<FormatException>(() => new QztConfigValue("1,5", "key").DoubleValue);
+        Assert.Throws<FormatException>(() => new QztConfigValue("1,5", "key").FloatValue);
     }
 
     [Theory]
