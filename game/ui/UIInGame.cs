@@ -323,7 +323,7 @@ public sealed class UIInGame : UIElement
         if (p == 0 && b == 0)
             return;
 
-        battleSlider.SlideTo((float)p / (p + b), 0.3f).Then(ShowFaces);
+        battleSlider.SlideTo((float)((double)p / ((double)p + b)), 0.3f).Then(ShowFaces);
     }
 
     private void ShowFaces()

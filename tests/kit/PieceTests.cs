@@ -146,6 +146,16 @@ public sealed class PieceTests : IDisposable
     }
 
     [Fact]
+    public void LeavingWithinATenthOfComingNearLeavesNoHint()
+    {
+        var crate = Scenes.FindAllActive<LoadableObject>().First();
+        kit.Hero.Transform.Position = crate.Transform.Position - new Vector3(1.15f, -0.4f, 0);
+        kit.Host.Step(3);
+        kit.StandAt(-2, -7);
+        Assert.DoesNotContain(kit.Hero.Owner.Children, child => child.Name == "Hint");
+    }
+
+    [Fact]
     public void StandingOnALooseCrateBlocksPickingUp()
     {
         var crate = kit.Object("Crate").Transform;

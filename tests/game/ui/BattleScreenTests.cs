@@ -72,16 +72,23 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(800u, 200u, "smile", "cry")]
-    [InlineData(200u, 800u, "cry", "smile")]
-    [InlineData(500u, 500u, "smile", "smile")]
-    public void AFaceCriesWhenItsSideHoldsAFifthOfTheScoresOrLess(uint player, uint bot, string playerFace, string botFace)
+    [InlineData(800u, 200u, 0.8f, "smile", "cry")]
+    [InlineData(200u, 800u, 0.2f, "cry", "smile")]
+    [InlineData(500u, 500u, 0.5f, "smile", "smile")]
+    [InlineData(4_000_000_000u, 1_000_000_000u, 0.8f, "smile", "cry")]
+    public void AFaceCriesWhenItsSideHoldsAFifthOfTheScoresOrLess(
+        uint player,
+        uint bot,
+        float share,
+        string playerFace,
+        string botFace
+    )
     {
         game.RunUntil(GameStates.Play, limit: 10);
         (PlayerController.Instance.score, BotController.Instance.score) = (player, bot);
         Screen.UpdatePlayerScore(player);
         game.Run(0.35);
-        Assert.Equal((float)player / (player + bot), Screen.battleSlider.Value, 3);
+        Assert.Equal(share, Screen.battleSlider.Value, 3);
         Assert.Equal($"portraits/0/{playerFace}", Screen.avatarPlayer.Picture!.Name);
         Assert.Equal($"portraits/1/{botFace}", Screen.avatarBoss.Picture!.Name);
     }

@@ -1,3 +1,5 @@
+using QELM;
+
 namespace ArrowDuel.Game.Tests;
 
 public sealed class HomeTests
@@ -172,6 +174,29 @@ public sealed class HomeTests
         Assert.True(Card(4).playBtn!.Owner.IsActive);
         Assert.True(Play.Shows<UIMode>());
         Assert.Equal(4, Play.Screen<UIMode>().info!.id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_closed_unwatched_or_refused_leaves_the_level_locked(bool refused)
+    {
+        using var game = AtHome(Record, seed: 3);
+        game.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
+        if (refused)
+            AdBridge.Instant.SetCappingTime(() => 600, AD_TYPE.Reward, isShowStart: false);
+
+        game.Host.Tap(Card(4).unlockBtn!);
+        if (refused)
+            Assert.Null(Play.AdCloseButton());
+        else
+            game.FakeButton("FakeClose").Click();
+        game.Run(0.5);
+
+        Assert.Null(Play.Record.LevelOf(4));
+        Assert.Equal((0, false, false, false), Look(Card(4)));
+        Assert.True(Card(4).unlockBtn!.Owner.IsActive);
+        Assert.False(Play.Shows<UIMode>());
     }
 
     internal static Play AtHome(string record, bool? nativeAds = null, int seed = 1)

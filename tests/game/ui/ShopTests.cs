@@ -1,3 +1,5 @@
+using QELM;
+
 namespace ArrowDuel.Game.Tests;
 
 public sealed class ShopTests
@@ -65,6 +67,39 @@ public sealed class ShopTests
         Assert.Equal(2, Play.Record.arrowId);
         Assert.True(neon.tick!.IsActive);
         Assert.False(neon.lockState.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_closed_unwatched_or_refused_leaves_the_item_locked_and_refreshes_the_cards(bool refused)
+    {
+        using var game = AtShop("""{"firstPlay":true}""");
+        game.Tap("ARROWS");
+        game.Host.RunUntil(() => AdsManager.Instant.RewardIsLoaded(0), limit: 120);
+        if (refused)
+            AdBridge.Instant.SetCappingTime(() => 600, AD_TYPE.Reward, isShowStart: false);
+        var neon = Cards(ShopItemTypes.Arrow).Find(card => card.info.id == 2)!;
+        var third = Cards(ShopItemTypes.Arrow).Find(card => card.info.id == 3)!;
+
+        // The tap refreshes the cards itself; arrow skin 3, owned only after that, shows as owned only if the video's
+        // answer refreshes them again.
+        neon.btn!.Click();
+        Play.Record.liArrowId.Add(3);
+        Assert.True(third.lockState!.IsActive);
+        if (refused)
+            Assert.Null(Play.AdCloseButton());
+        else
+            game.FakeButton("FakeClose").Click();
+        game.Run(0.5);
+
+        Assert.Equal([1, 3], Play.Record.liArrowId);
+        Assert.Equal(1, Play.Record.arrowId);
+        Assert.True(neon.lockState!.IsActive && neon.maskBg!.Enabled);
+        Assert.False(neon.tick!.IsActive);
+        Assert.True(Cards(ShopItemTypes.Arrow)[0].tick!.IsActive);
+        Assert.False(third.lockState.IsActive);
+        Assert.Same(GameContent.Current.Arrow.liArrow.Find(arrows => arrows.id == 2)!.liSprite[0], Shop.left!.Picture);
     }
 
     private static Play AtShop(string record)
