@@ -188,9 +188,9 @@ public sealed class ViewTests : AdsTest
     }
 
     /// <summary>
-    /// A shown AdMob or MAX rectangle is renewed each refresh period, and one whose period is 0 or less loads again as
-    /// it is hidden. AdMob's show also asks for a new ad after a period of 0 or less, at once; LevelPlay's rectangle
-    /// reads no period.
+    /// A shown AdMob or MAX rectangle is renewed each refresh period, and one whose period is not greater than 0, or
+    /// is no number at all, loads again as it is hidden. AdMob's show also asks for a new ad after a period of 0 or
+    /// less, at once; LevelPlay's rectangle reads no period.
     /// </summary>
     public static TheoryData<AD_NETWORK, float, int, int> RectangleRefreshes => new()
     {
@@ -200,6 +200,7 @@ public sealed class ViewTests : AdsTest
         { AD_NETWORK.Admob, -1, 1, 1 },
         { AD_NETWORK.Max, 0, 0, 1 },
         { AD_NETWORK.Max, -1, 0, 1 },
+        { AD_NETWORK.Max, float.NaN, 0, 1 },
         { AD_NETWORK.IronSource, 0, 0, 0 },
         { AD_NETWORK.IronSource, 5, 0, 0 },
     };
