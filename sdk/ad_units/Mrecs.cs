@@ -186,7 +186,7 @@ public sealed class AdUnitModuleMrecs_Max : MaxViewModule
             return;
 
         Views.StopAutoRefresh(unit);
-        if (Refresh.PeriodOf(_adFomart, ID)?.Invoke() is <= 0)
+        if (Refresh.PeriodOf(_adFomart, ID) is { } period && !(period() > 0))
             Load(ID);
     }
 

@@ -51,21 +51,56 @@ public sealed class FakeTests : AdsTest
         Assert.Equal(["0 Closed"], States);
     }
 
-    private AdUnitModule Start(AD_TYPE type)
+    /// <summary>
+    /// The close button acts on the unit last opened, not on unit 0: it reports that unit's text, answers for its ID
+    /// and loads it again. <c>Hide</c> only reports the panel closed, and leaves it up and the ad showing.
+    /// </summary>
+    [Fact]
+    public void A_fake_app_open_ad_closes_and_reloads_the_unit_it_opened_and_a_hide_only_reports_it_closed()
     {
-        AddUnit(type, AD_NETWORK.Base, $"fake-{type}");
+        AddUnit(AD_TYPE.Aoa, AD_NETWORK.Base, "fake-Aoa-0");
+        var module = Start(AD_TYPE.Aoa, "fake-Aoa-1");
+        Host.RunUntil(() => module.IsLoaded(0), limit: 30);
+        Open(module, 1);
+        Forget();
+
+        module.Hide(1);
+        Host.Step();
+        Assert.Equal([nameof(AdUnitEvent.OnClosed)], Events);
+        Assert.Equal(["fake-Aoa-1"], Payloads[0]);
+        Assert.Empty(States);
+        Assert.True(HasButton("FakeClose"));
+        Assert.True(module.IsUnitShowed);
+
+        Host.Tap("FakeClose");
+        Host.Step();
+        Assert.Equal(["1 Closed"], States);
+        Assert.Equal([nameof(AdUnitEvent.OnClosed), nameof(AdUnitEvent.OnClosed)], Events);
+        Assert.Equal(["fake-Aoa-1"], Payloads[1]);
+        Assert.False(module.IsUnitShowed);
+        Assert.False(HasButton("FakeClose"));
+        Assert.Equal((true, false), (module.IsLoaded(0), module.IsLoaded(1)));
+
+        Host.RunUntil(() => module.IsLoaded(1), limit: 30);
+        Host.Step();
+        Assert.Equal(["fake-Aoa-1"], Payloads[Events.LastIndexOf(nameof(AdUnitEvent.OnLoaded))]);
+    }
+
+    private AdUnitModule Start(AD_TYPE type, string? unit = null)
+    {
+        AddUnit(type, AD_NETWORK.Base, unit ?? $"fake-{type}");
         StartSdk(type);
         return Bridge.InitModules[AD_NETWORK.Base].AdUnitModule[type];
     }
 
     /// <summary>Shows until a draw opens the panel; the draws that fail answer <c>Interupt</c>.</summary>
-    private void Open(AdUnitModule module)
+    private void Open(AdUnitModule module, int ID = 0)
     {
-        Host.RunUntil(() => module.IsLoaded(0), limit: 30);
-        for (var tries = 0; !States.Contains("0 Open"); tries++)
+        Host.RunUntil(() => module.IsLoaded(ID), limit: 30);
+        for (var tries = 0; !States.Contains($"{ID} Open"); tries++)
         {
             Assert.True(tries < 50);
-            module.Show(0, Hear, "menu");
+            module.Show(ID, Hear, "menu");
             Host.Step();
         }
         Host.Step();

@@ -147,6 +147,87 @@ public sealed class ViewTests : AdsTest
         Assert.Equal(designWidth, ViewOf("BannerSlot").Size.X, 1);
     }
 
+    /// <summary>
+    /// With a refresh period registered, AdMob loads a banner again that long after each load, shown or hidden;
+    /// LevelPlay only a banner that was hidden when it loaded; MAX neither, and MAX no longer renews it itself (it
+    /// would after 30 seconds on screen). The local networks answer a request a third of a second after it.
+    /// </summary>
+    public static TheoryData<AD_NETWORK, bool, float, bool> BannerRefreshes => new()
+    {
+        { AD_NETWORK.Admob, true, 0, true },
+        { AD_NETWORK.Admob, false, 0, true },
+        { AD_NETWORK.Admob, true, 5, true },
+        { AD_NETWORK.Max, true, 0, false },
+        { AD_NETWORK.IronSource, false, 0, true },
+        { AD_NETWORK.IronSource, false, 5, true },
+        { AD_NETWORK.IronSource, true, 5, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BannerRefreshes))]
+    public void A_banner_with_a_refresh_period_loads_again_after_it_as_its_network_says(
+        AD_NETWORK network, bool shown, float period, bool reloads)
+    {
+        Data.BannerDefaultShow = shown;
+        Bridge.SetCappingTime(() => period, AD_TYPE.Banner, isShowStart: true);
+        AddUnit(AD_TYPE.Banner, network, $"{network}-banner");
+        StartSdk(AD_TYPE.Banner);
+        Host.Run(40);
+
+        var loads = LoadTimes();
+        Assert.Equal(shown, OnScreen("BannerSlot"));
+        if (!reloads)
+        {
+            Assert.Single(loads);
+            return;
+        }
+
+        Assert.True(loads.Count > 4);
+        Assert.All(loads.Zip(loads.Skip(1), (load, next) => next - load),
+            gap => Assert.InRange(gap, period + 0.3, period + 0.4));
+    }
+
+    /// <summary>
+    /// A shown AdMob or MAX rectangle is renewed each refresh period, and one whose period is not greater than 0, or
+    /// is no number at all, loads again as it is hidden. AdMob's show also asks for a new ad after a period of 0 or
+    /// less, at once; LevelPlay's rectangle reads no period.
+    /// </summary>
+    public static TheoryData<AD_NETWORK, float, int, int> RectangleRefreshes => new()
+    {
+        { AD_NETWORK.Admob, 5, 2, 0 },
+        { AD_NETWORK.Max, 5, 2, 0 },
+        { AD_NETWORK.Admob, 0, 1, 1 },
+        { AD_NETWORK.Admob, -1, 1, 1 },
+        { AD_NETWORK.Max, 0, 0, 1 },
+        { AD_NETWORK.Max, -1, 0, 1 },
+        { AD_NETWORK.Max, float.NaN, 0, 1 },
+        { AD_NETWORK.IronSource, 0, 0, 0 },
+        { AD_NETWORK.IronSource, 5, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RectangleRefreshes))]
+    public void A_rectangle_loads_again_while_shown_and_as_it_is_hidden_as_its_refresh_period_says(
+        AD_NETWORK network, float period, int loadsWhileShown, int loadsAtHide)
+    {
+        Bridge.SetCappingTime(() => period, AD_TYPE.MRecs, isShowStart: true);
+        AddUnit(AD_TYPE.MRecs, network, $"{network}-rectangle");
+        StartSdk();
+        Host.Run(2);
+        Listen(AD_TYPE.MRecs);
+
+        Show(AD_TYPE.MRecs);
+        Host.Run(12);
+        Assert.Equal(loadsWhileShown, LoadTimes().Count);
+        Assert.True(OnScreen("RectangleSlot"));
+
+        Forget();
+        Bridge.HideAd(AD_TYPE.MRecs, 0);
+        Host.Run(1);
+        Assert.Equal(loadsAtHide, LoadTimes().Count);
+        Assert.False(OnScreen("RectangleSlot"));
+    }
+
     [Fact]
     public void A_native_ad_outlives_the_card_that_showed_it_and_shows_the_same_ad_in_the_next()
     {
@@ -257,6 +338,11 @@ public sealed class ViewTests : AdsTest
         RunUntilLoaded(AD_TYPE.Native);
         return Bridge.getNativeObject()![0];
     }
+
+    /// <summary>When each load that the listeners heard ended, in seconds of real time.</summary>
+    private List<double> LoadTimes() => [.. Events.Index()
+        .Where(heard => heard.Item == nameof(AdUnitEvent.OnLoaded))
+        .Select(heard => EventTimes[heard.Index])];
 
     private static void AdTemplatesAreInstalled() => Assert.NotNull(Resources.Find<Template>("AD/AdNative"));
 
