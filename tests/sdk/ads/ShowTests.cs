@@ -158,30 +158,17 @@ public sealed class ShowTests : SdkTest
         Assert.Equal(["5 Open", "5 Closed", "5 Watched", "0 None"], heard);
     }
 
-    [Fact]
-    public void A_failing_pre_open_callback_is_logged_and_the_show_goes_on()
+    /// <summary>The facade guards the answer it gives itself, the unit the answers that it hands on.</summary>
+    [Theory]
+    [InlineData(AdUnitState.PreOpen, new[] { "Error on invoke PreOpen: game fault" })]
+    [InlineData(AdUnitState.Open, new[] { "[Tarvo3rdLib]==> Callback Open - Inter error: ", "game fault" })]
+    public void A_callback_that_fails_is_logged_and_still_hears_the_later_states(AdUnitState failsOn, string[] logged)
     {
         Inter.Loaded.Add(0);
         Bridge.ShowAd(AD_TYPE.Inter, 0, (id, state) =>
         {
             heard.Add($"{id} {state}");
-            if (state == AdUnitState.PreOpen)
-                throw new InvalidOperationException("game fault");
-        });
-        Host.Step(3);
-
-        Assert.Equal(["0 PreOpen", "0 Open"], heard);
-        Assert.Contains("Error on invoke PreOpen: game fault", Errors);
-    }
-
-    [Fact]
-    public void A_callback_that_throws_on_open_is_logged_there_and_still_hears_the_later_states()
-    {
-        Inter.Loaded.Add(0);
-        Bridge.ShowAd(AD_TYPE.Inter, 0, (id, state) =>
-        {
-            heard.Add($"{id} {state}");
-            if (state == AdUnitState.Open)
+            if (state == failsOn)
                 throw new InvalidOperationException("game fault");
         });
         Host.Step(3);
@@ -189,10 +176,8 @@ public sealed class ShowTests : SdkTest
         Host.Step(3);
 
         Assert.Equal(["0 PreOpen", "0 Open", "0 Closed", "0 Watched"], heard);
-        Assert.Collection(
-            Errors,
-            line => Assert.Equal("[Tarvo3rdLib]==> Callback Open - Inter error: ", line),
-            line => Assert.Contains("game fault", line));
+        Assert.Equal(logged.Length, Errors.Count);
+        Assert.All(logged.Zip(Errors), pair => Assert.Contains(pair.First, pair.Second));
     }
 
     [Fact]
