@@ -6,9 +6,10 @@ internal static class Program
 {
     private static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>The version of the program that was started, which may be another that runs this one.</summary>
+    /// <summary>The version of the program that was started: the game, or a program that runs it in its place.</summary>
     private static string ProgramVersion =>
-        (Assembly.GetEntryAssembly() ?? typeof(Program).Assembly).GetName().Version?.ToString(3) ?? "1.0.0";
+        (Assembly.GetEntryAssembly() ?? typeof(Program).Assembly).GetName().Version?.ToString(3)
+        ?? HostSetup.DefaultVersion;
 
     private static int Main(string[] args) => Start(args);
 

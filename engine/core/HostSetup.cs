@@ -19,8 +19,11 @@ public sealed record HostSetup
 
     public Platform Platform { get; init; } = Platform.Desktop;
 
+    /// <summary>The version of a program that tells none.</summary>
+    public const string DefaultVersion = "1.0.0";
+
     /// <summary>The version of the program that runs, as the player is shown it.</summary>
-    public string Version { get; init; } = "1.0.0";
+    public string Version { get; init; } = DefaultVersion;
 
     /// <summary>May be asked every frame, so it must answer at once.</summary>
     public Func<Reachability> Reachability { get; init; } = () => Engine.Reachability.LocalNetwork;

@@ -20,7 +20,7 @@ public partial class HeadlessHost : IDisposable
 
     public HeadlessHost(
         string assetFolder, string? dataFolder = null, int seed = 1, Platform platform = Platform.Desktop,
-        string version = "1.0.0")
+        string version = HostSetup.DefaultVersion)
     {
         Application = new Application(new HostSetup
         {

@@ -6,7 +6,7 @@ namespace ArrowDuel.Game.Tests;
 public abstract class GameTest : IDisposable
 {
     /// <param name="version">The version of the program that the host runs.</param>
-    protected GameTest(string version = "1.0.0")
+    protected GameTest(string version = HostSetup.DefaultVersion)
     {
         Host = new(Repository.Assets, version: version);
         Analytics = Analytics.Install();
